@@ -1,0 +1,4 @@
+namespace Kestro.Engine;
+
+/// <summary>A distance from each side of a rectangle.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom);

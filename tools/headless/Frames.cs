@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestro.Headless;
+
+/// <summary>The frame loop on a clock that the caller owns. Use it inside <see cref="Fresh.Run"/>.</summary>
+public static class Frames
+{
+    public const double Seconds = 1 / 40.0;
+
+    /// <summary>How long a frame waits for the disk and the network. Shorten it to let a request time out.</summary>
+    public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Whether a frame in which the engine caught an exception throws it. See <see cref="Faults"/>.</summary>
+    public static bool StopAtFaults { get; set; } = true;
+
+    public static void Step(int count = 1, double seconds = Seconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            MainThread.WaitForBackgroundWork(Patience);
+            Stage.RunFrame(seconds);
+            if (StopAtFaults)
+                Faults.ThrowIfAny();
+        }
+    }
+
+    public static void Pass(double seconds) => Step((int)Math.Ceiling(seconds / Seconds));
+
+    /// <summary>Runs frames until the condition holds.</summary>
+    /// <exception cref="TimeoutException">It still did not after that much game time.</exception>
+    public static void Until(
+        Func<bool> condition,
+        double atMostSeconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Time.RealNow + atMostSeconds; !condition(); Step())
+        {
+            if (Time.RealNow > deadline)
+                throw new TimeoutException($"Waited {atMostSeconds} s in vain for: {what}");
+        }
+    }
+}
