@@ -19,6 +19,7 @@ public static class Frames
         {
             MainThread.WaitForBackgroundWork(Patience);
             Stage.RunFrame(seconds);
+            Mixer.Skip(seconds);
             if (StopAtFaults)
                 Faults.ThrowIfAny();
         }
