@@ -6,6 +6,9 @@ public static class Stage
     private static readonly List<Component> Scheduled = [];
     private static readonly Queue<SceneObject> Doomed = new();
 
+    /// <summary>An orderly shutdown has destroyed the last object.</summary>
+    public static event Action? ShutDown;
+
     public static IReadOnlyList<SceneObject> Roots => RootList;
     public static bool IsPaused { get; private set; }
 
@@ -67,6 +70,7 @@ public static class Stage
         ForEachRunning(static component => component.OnAppQuit());
         foreach (var root in RootList.ToArray().Reverse())
             root.DestroyNow();
+        Log.Guard(ShutDown);
     }
 
     internal static void MarkChanged() => Revision++;
