@@ -48,6 +48,7 @@ public static class Stage
         ForEachRunning(static component => component.StartOnce());
         ForEachRunning(static component => component.RunFrame());
         Routine.Resume(endOfFrame: false);
+        Tween.StepAll();
         ForEachRunning(static component => component.StartOnce());
         ForEachRunning(static component => component.OnLateFrame());
         Routine.Resume(endOfFrame: true);
