@@ -1,1 +1,36 @@
-return 0;
+using Kestro.Levels;
+
+if (args is not [var outlines, var strokeOrders, var unihan, var repository, .. var rest] || rest.Length > 1)
+{
+    Console.Error.WriteLine("""
+        usage: levels OUTLINES STROKE_ORDERS UNIHAN REPOSITORY [SHEETS]
+          OUTLINES       the unpacked npm package hanzi-writer-data 2.0.1
+          STROKE_ORDERS  the unpacked npm package cnchar-order 3.2.6
+          UNIHAN         a folder with Unihan_Readings.txt and Unihan_OtherMappings.txt (Debian's unicode-data,
+                         unpacked with bunzip2)
+          REPOSITORY     the checkout whose word table, glyph atlas and centre lines are rewritten
+          SHEETS         a folder for contact sheets of all levels
+        """);
+    return 2;
+}
+
+try
+{
+    var lexicon = Lexicon.Read(outlines, strokeOrders, unihan);
+    var additions = AddedStrokePuzzles.Read(lexicon);
+    var removals = RemovedStrokePuzzles.Choose(lexicon, additions, Course.Rows - additions.Count);
+    var levels = Course.Arrange([.. additions, .. removals]);
+    LevelFiles.Write(levels, repository);
+    if (rest is [var sheets])
+        ContactSheets.Write(levels, sheets);
+
+    Console.WriteLine($"rows {levels.Count}");
+    foreach (var (type, count) in levels.CountBy(level => level.Answers[0].Type).OrderBy(pair => pair.Key))
+        Console.WriteLine($"{type} {count}");
+    return 0;
+}
+catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"levels: {error.Message}");
+    return 1;
+}

@@ -1,0 +1,51 @@
+namespace Kestro.Levels;
+
+/// <summary>Writes the files that are committed: the word table, the glyph atlas and the centre lines.</summary>
+internal static class LevelFiles
+{
+    private static readonly string[] TableHeader =
+    [
+        "#\tThe levels. Made by tools/levels: change that, not this.",
+        "#\tId\tLevelPicId\tTargetPicId\tStartPosX\tStartPosY\tEndPosX\tEndPosY\tSpelling\tType",
+        "#\tint\tstring\tstring\tstring\tstring\tstring\tstring\tstring\tstring",
+    ];
+
+    public static void Write(List<Puzzle> levels, string repository)
+    {
+        Save("content/tables/WordInfo.txt", [.. TableHeader, .. levels.Select((level, i) => TableRow(level, i + 1))]);
+        Save("content/glyphs/WordInfoAtlas.tsv", Sprites(levels).Order(StringComparer.Ordinal));
+        Save($"tools/levels/data/{CentreLines.FileName}", levels.Select((level, i) => CentreLines.ToJson(level, i + 1)));
+
+        void Save(string path, IEnumerable<string> lines) =>
+            File.WriteAllText(Path.Combine(repository, path), string.Join('\n', lines) + '\n');
+    }
+
+    private static string TableRow(Puzzle puzzle, int id) => string.Join(
+        '\t',
+        "",
+        id,
+        puzzle.Picture,
+        Column(puzzle, target => puzzle.Answers[target.Answer].Character.Text),
+        Column(puzzle, target => Coordinate(target.Start.X)),
+        Column(puzzle, target => Coordinate(target.Start.Y)),
+        Column(puzzle, target => Coordinate(target.End.X)),
+        Column(puzzle, target => Coordinate(target.End.Y)),
+        Column(puzzle, target => puzzle.Answers[target.Answer].Pinyin),
+        string.Join('|', puzzle.Targets.SelectMany(target => target.Types).Select(type => (int)type)));
+
+    private static string Column(Puzzle puzzle, Func<Target, string> value) =>
+        string.Join('|', puzzle.Targets.SelectMany(target => Enumerable.Repeat(value(target), target.Types.Length)));
+
+    private static string Coordinate(float value) => ((int)MathF.Round(value * 100) / 100m).ToString();
+
+    private static IEnumerable<string> Sprites(List<Puzzle> levels) => levels
+        .SelectMany(level => level.Answers)
+        .GroupBy(answer => answer.Character, answer => answer.StrokeIndex)
+        .Select(uses => AnswerSprite(uses.Key, [.. uses.Distinct()]))
+        .Concat(levels.Select(level => $"{level.Picture}\t{Outline.PathData(level.Shown)}"));
+
+    /// <summary>The drawn stroke is the accent, unless levels reach the one picture by different strokes.</summary>
+    private static string AnswerSprite(Character character, int[] drawnStrokes) => drawnStrokes is [var drawn]
+        ? $"{character.Text}\t{Outline.PathData(character.Without(drawn))}\t{Outline.PathData([character.Strokes[drawn]])}"
+        : $"{character.Text}\t{Outline.PathData(character.Strokes)}";
+}

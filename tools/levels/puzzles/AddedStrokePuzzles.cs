@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Kestro.Levels;
+
+/// <summary>The listed puzzles in which one more stroke turns a character into another.</summary>
+internal static class AddedStrokePuzzles
+{
+    public static List<Puzzle> Read(Lexicon lexicon) =>
+    [
+        .. DataFile.Lines("add-a-stroke.jsonl").AsParallel().AsOrdered()
+            .Select(line => FitOnPaper(Parse(line, lexicon)))
+            .Select(puzzle => puzzle with { Targets = Target.For(puzzle.Answers) })
+            .Select(puzzle => puzzle with { Targets = TargetSearch.Improve(puzzle) }),
+    ];
+
+    private static Puzzle Parse(string line, Lexicon lexicon)
+    {
+        using var json = JsonDocument.Parse(line);
+        var shown = lexicon[json.RootElement.GetProperty("shown").GetString()!];
+        var answers = json.RootElement.GetProperty("answers").EnumerateArray().Select(answer => new Answer(
+            lexicon[answer.GetProperty("character").GetString()!],
+            answer.GetProperty("pinyin").GetString()!,
+            answer.GetProperty("strokeIndex").GetInt32(),
+            (StrokeType)answer.GetProperty("strokeType").GetInt32(),
+            Array.ConvertAll(Lexicon.ReadLine(answer.GetProperty("median")), Lexicon.FromFontUnits)));
+        return new(shown.Text + "+", shown, shown.Strokes, [.. answers]);
+    }
+
+    /// <summary>Moves and shrinks the character no more than it takes to leave room for every answer.</summary>
+    private static Puzzle FitOnPaper(Puzzle puzzle)
+    {
+        var bounds = puzzle.Shown.Select(stroke => stroke.CentreLine)
+            .Concat(puzzle.Answers.Select(answer => answer.CentreLine))
+            .Bounds();
+        var scale = Math.Min(1, Math.Min(Board.Paper.Width / bounds.Width, Board.Paper.Height / bounds.Height));
+        var slack = Vector2.Max(Vector2.Zero, Board.Paper.Size - bounds.Size * scale) / 2;
+        var centre = Vector2.Clamp(bounds.Center, Board.Paper.Center - slack, Board.Paper.Center + slack);
+        return puzzle with
+        {
+            Shown = [.. puzzle.Shown.Select(stroke => stroke.Moved(Move))],
+            Answers = [.. puzzle.Answers.Select(answer => answer with { CentreLine = [.. answer.CentreLine.Select(Move)] })],
+        };
+
+        Vector2 Move(Vector2 point) => centre + (point - bounds.Center) * scale;
+    }
+}
