@@ -1,0 +1,15 @@
+namespace Kestro.Server;
+
+/// <summary>A reply's "mError". The game shows 3, 4, 5 and 8 to the player and passes over the others.</summary>
+internal enum GameError
+{
+    None,
+    BadRequest,
+    NoneLeft,
+    NotYours,
+    NoSuchPacket,
+    NoSuchTier,
+    CashCapReached,
+    NotEarned,
+    DailyLimit,
+}

@@ -1,0 +1,59 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kestro.Server;
+
+/// <summary>The packets that have been granted. Screens ask ahead and drop many, so unclaimed ones expire.</summary>
+internal sealed class Packets(Database database, Calendar calendar, Economy economy)
+{
+    private long Expiry => calendar.Now - economy.UnclaimedPacketDays * TimeSpan.MillisecondsPerDay;
+
+    public Packet? Find(string id) => long.TryParse(id, out var number)
+        ? One($"""
+            SELECT * FROM packets
+            WHERE id = {number} AND (received_day IS NOT NULL OR step IS NOT NULL OR granted_at > {Expiry})
+            """)
+        : null;
+
+    public Packet Grant(Player player, PacketType type, long amount)
+    {
+        database.Run($"""
+            DELETE FROM packets
+            WHERE player = {player.Id} AND received_day IS NULL AND step IS NULL AND granted_at <= {Expiry}
+            """);
+        return Insert(player, type, null, amount);
+    }
+
+    /// <summary>The player's one packet for that step: asking again gives the same one.</summary>
+    public Packet GrantOnce(Player player, PacketType type, int step, long amount) =>
+        One($"SELECT * FROM packets WHERE player = {player.Id} AND type = {type} AND step = {step}")
+        ?? Insert(player, type, step, amount);
+
+    public void MarkReceived(Packet packet, long saved) =>
+        database.Run($"UPDATE packets SET received_day = {calendar.Today}, saved = {saved} WHERE id = {packet.Id}");
+
+    public int ReceivedToday(Player player, PacketType type) => (int)database.Number($"""
+        SELECT COUNT(*) FROM packets WHERE player = {player.Id} AND received_day = {calendar.Today} AND type = {type}
+        """)!;
+
+    public bool HasReceived(Player player, PacketType type) => database.Number(
+        $"SELECT 1 FROM packets WHERE player = {player.Id} AND type = {type} AND received_day IS NOT NULL") is not null;
+
+    /// <summary>All that the packets received up to and on that day have put into the piggy bank.</summary>
+    public long SavedBy(Player player, long day) =>
+        database.Number($"SELECT SUM(saved) FROM packets WHERE player = {player.Id} AND received_day <= {day}") ?? 0;
+
+    private Packet Insert(Player player, PacketType type, int? step, long amount) => One($"""
+        INSERT INTO packets (player, type, step, amount, granted_at)
+        VALUES ({player.Id}, {type}, {step}, {amount}, {calendar.Now}) RETURNING *
+        """)!;
+
+    private Packet? One(FormattableString sql) => database.Rows(sql, Read).SingleOrDefault();
+
+    private static Packet Read(SqliteDataReader row) => new(
+        (long)row["id"],
+        (string)row["player"],
+        (PacketType)(long)row["type"],
+        (int)(row["step"] as long? ?? 0),
+        (long)row["amount"],
+        row["received_day"] is long);
+}

@@ -1,0 +1,111 @@
+namespace Kestro.Server;
+
+/// <summary>
+/// Which packets a player gets, and what receiving them does. The game credits a packet on the platform first and
+/// receives it here afterwards, and may be stopped in between; so for what is paid only once, the ledger counts too.
+/// </summary>
+internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, Calendar calendar, Random random)
+{
+    public long Cash(Player player) => ledger.Balance(player.Id) ?? player.ReportedCash;
+
+    public int SpinsToday(Player player) => packets.ReceivedToday(player, PacketType.Dial);
+
+    public Offer Grant(Player player, PacketType type)
+    {
+        if (type == PacketType.Sign)
+            return new Offer(GrantSignIn(player));
+        if (!economy.Packets.TryGetValue(type, out var rule))
+            throw new BadInputException("Packets of this type are not sent on request.");
+        var cash = Cash(player);
+        if (cash >= economy.CashCap)
+            throw new GameRefusal(GameError.CashCapReached, "The player's cash is at the cap.");
+        RequireUnderDailyLimit(player, type);
+
+        if (type == PacketType.PassLevel && !HasHadPassPacket(player))
+            return new Offer(packets.Grant(player, type, economy.FirstPassAmount), IsFirstPass: true);
+        var (sector, least, most) = type == PacketType.Dial ? SpinWheel() : (0, rule.Least, rule.Most);
+        var amount = economy.Shrink(random.NextInt64(least, most + 1), cash);
+        return new Offer(packets.Grant(player, type, amount), Sector: sector);
+    }
+
+    /// <summary>Receiving a packet again succeeds and changes nothing.</summary>
+    public (Player Player, Packet Packet) Receive(Player player, string packetId)
+    {
+        var packet = packets.Find(packetId)
+            ?? throw new GameRefusal(GameError.NoSuchPacket, "There is no such packet.");
+        if (packet.PlayerId != player.Id)
+            throw new GameRefusal(GameError.NotYours, "The packet is another player's.");
+        if (packet.IsReceived)
+            return (player, packet);
+        if (packet.Type == PacketType.LevelGrow && !HasEarnedGrowth(player, packet))
+            throw new GameRefusal(GameError.NotEarned, "The player has not reached that level.");
+        RequireUnderDailyLimit(player, packet.Type);
+
+        packets.MarkReceived(packet, SavingFrom(packet));
+
+        // The game's upload may have counted this sign-in already.
+        var isNewSignIn = packet.Type == PacketType.Sign && packet.Step > player.SignIns;
+        return (isNewSignIn ? player with { SignIns = packet.Step, LastSignInTime = calendar.Now } : player, packet);
+    }
+
+    public IEnumerable<(int Level, Packet Packet, bool IsClaimed)> GrowthLadder(Player player) =>
+        economy.Growth.Select((tier, i) =>
+        {
+            var packet = packets.GrantOnce(player, PacketType.LevelGrow, i + 1, tier.Amount);
+            return (tier.Level, packet, packet.IsReceived || IsGrowthPaid(packet));
+        });
+
+    public long SavingFrom(Packet packet) => packet.Amount * economy.PiggyBank.Percent / 100;
+
+    /// <summary>What is saved today can be received from tomorrow.</summary>
+    public (long Waiting, long Receivable) PiggyBank(Player player)
+    {
+        var taken = Math.Max(player.TakenFromPiggyBank, ledger.Total(player.Id, Economy.PiggyBankMission));
+        var ripe = packets.SavedBy(player, calendar.Today - 1) - taken;
+        var receivable = Math.Clamp(ripe, 0, economy.PiggyBank.MostPerDay);
+        return (Math.Max(0, packets.SavedBy(player, long.MaxValue) - taken - receivable), receivable);
+    }
+
+    /// <summary>
+    /// Takes out exactly what the platform paid, since more may have ripened after the game last heard. Where the
+    /// platform is not in use, takes all that is receivable.
+    /// </summary>
+    public Player EmptyPiggyBank(Player player)
+    {
+        var paid = ledger.Total(player.Id, Economy.PiggyBankMission);
+        var taken = paid > 0 ? paid : player.TakenFromPiggyBank + PiggyBank(player).Receivable;
+        return player with { TakenFromPiggyBank = Math.Max(player.TakenFromPiggyBank, taken) };
+    }
+
+    // The sign-in screen asks whenever it opens, so this refusal is one that the player is not shown.
+    private Packet GrantSignIn(Player player)
+    {
+        if (player.SignIns >= economy.SignInAmounts.Count || Calendar.DayOf(player.LastSignInTime) >= calendar.Today)
+            throw new GameRefusal(GameError.NoneLeft, "No sign-in is due.");
+        return packets.GrantOnce(player, PacketType.Sign, player.SignIns + 1, economy.SignInAmounts[player.SignIns]);
+    }
+
+    private void RequireUnderDailyLimit(Player player, PacketType type)
+    {
+        if (economy.Packets.TryGetValue(type, out var rule) && packets.ReceivedToday(player, type) >= rule.PerDay)
+            throw new GameRefusal(GameError.DailyLimit, "The player has had all of today's packets of this type.");
+    }
+
+    private bool HasHadPassPacket(Player player) =>
+        packets.HasReceived(player, PacketType.PassLevel) || ledger.Has(player.Id, Economy.FirstPassMission);
+
+    private bool HasEarnedGrowth(Player player, Packet packet) =>
+        player.Level >= economy.Growth[packet.Step - 1].Level || IsGrowthPaid(packet);
+
+    private bool IsGrowthPaid(Packet packet) => ledger.Has(packet.PlayerId, Economy.GrowthMission(packet.Step));
+
+    private (int Sector, long Least, long Most) SpinWheel()
+    {
+        var left = random.Next(economy.Wheel.Sum(sector => sector.Weight));
+        var index = economy.Wheel.TakeWhile(sector => (left -= sector.Weight) >= 0).Count();
+        return (index + 1, economy.Wheel[index].Least, economy.Wheel[index].Most);
+    }
+
+    /// <param name="Sector">Where the wheel stops, from 1; 0 for other packets.</param>
+    public sealed record Offer(Packet Packet, bool IsFirstPass = false, int Sector = 0);
+}
