@@ -3,6 +3,8 @@ namespace Kestro.Engine;
 /// <summary>The machine that the game runs on, as its host describes it.</summary>
 public static class Device
 {
+    public const string AppName = "补一笔";
+
     /// <summary>Where saves and logs live.</summary>
     public static string DataFolder { get; set; } = "";
 

@@ -19,16 +19,20 @@ public static class Log
 
     public static bool Enabled { get; set; } = true;
 
-    public static void Info(object? message) => Write(LogLevel.Info, message, "");
+    /// <summary>Receives every line. One that takes its place passes on what should still be <see cref="Written"/>.</summary>
+    public static ILogSink Sink { get; set; } = new EventSink();
 
-    public static void Warning(object? message) => Write(LogLevel.Warning, message, "");
+    public static void Info(object? message) => Write(LogLevel.Info, message);
 
-    public static void Error(object? message) => Write(LogLevel.Error, message, "");
+    public static void Warning(object? message) => Write(LogLevel.Warning, message);
+
+    public static void Error(object? message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception error)
     {
         Faulted?.Invoke(error);
-        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
+        if (Enabled)
+            Sink.LogException(error, null);
     }
 
     /// <summary>Runs someone else's code; what it throws is logged and the caller goes on.</summary>
@@ -47,9 +51,18 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, object? message, string trace)
+    private static void Write(LogLevel level, object? message)
     {
         if (Enabled)
-            Written?.Invoke(level, message?.ToString() ?? "", trace);
+            Sink.LogFormat(level, null, "{0}", message);
+    }
+
+    private sealed class EventSink : ILogSink
+    {
+        public void LogFormat(LogLevel level, object? context, string format, params object?[] args) =>
+            Written?.Invoke(level, string.Format(format, args), "");
+
+        public void LogException(Exception error, object? context) =>
+            Written?.Invoke(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
     }
 }
