@@ -3,7 +3,7 @@ using System.Collections;
 namespace Kestro;
 
 /// <summary>A list that <see cref="FieldJson"/> can store by itself, as an object with one member.</summary>
-public sealed class SerializableList<T> : IList<T>
+public sealed class SerializableList<T> : IList<T>, ISerializationHooks
 {
     [Serialized]
     private readonly List<T> list;
@@ -44,4 +44,9 @@ public sealed class SerializableList<T> : IList<T>
     public IEnumerator<T> GetEnumerator() => list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // There is nothing to bring into step, but a collection without hooks would be stored as a bare array.
+    void ISerializationHooks.OnBeforeSerialize() { }
+
+    void ISerializationHooks.OnAfterDeserialize() { }
 }
