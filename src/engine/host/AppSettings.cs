@@ -27,6 +27,10 @@ public static class AppSettings
 
     public static bool Flag(string name) => bool.TryParse(Text(name), out var flag) && flag;
 
+    /// <summary>A web address. A value that starts with a slash is a path under "server.address".</summary>
+    public static string Address(string name) =>
+        Text(name) is ['/', ..] path ? Text("server.address").TrimEnd('/') + path : Text(name);
+
     public static void Set(string name, string value) => Values[name] = value;
 
     private static void Flatten(JsonElement group, string prefix)

@@ -130,16 +130,20 @@ public sealed partial class SceneObject
     /// <summary>This object and its descendants, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Calls the method of that name that takes one text on every component. False when none has it.</summary>
+    /// <summary>Calls every component's method of that name that takes one text or nothing. False when none has it.</summary>
     public bool Send(string methodName, string? text)
     {
         var received = false;
         foreach (var component in components.ToArray())
         {
-            if (component.GetType().GetMethod(methodName, AnyInstance, [typeof(string)]) is not { } method)
+            var type = component.GetType();
+            if (type.GetMethod(methodName, AnyInstance, [typeof(string)]) is { } withText)
+                Log.Guard(text, withText.CreateDelegate<Action<string?>>(component));
+            else if (type.GetMethod(methodName, AnyInstance, []) is { } plain)
+                Log.Guard(plain.CreateDelegate<Action>(component));
+            else
                 continue;
             received = true;
-            Log.Guard(text, method.CreateDelegate<Action<string?>>(component));
         }
 
         return received;

@@ -1,0 +1,13 @@
+namespace Kestro;
+
+/// <summary>How an advertisement ended. It travels as the text "kind#status#placement###".</summary>
+public readonly record struct AdResult(AdsType Type, CallBackStatus Status, string PlaceId)
+{
+    public static AdResult? Parse(string? text) =>
+        text?.Split('#') is [var kind, var status, var placeId, ..]
+        && int.TryParse(kind, out var type) && int.TryParse(status, out var code)
+            ? new AdResult((AdsType)type, (CallBackStatus)code, placeId)
+            : null;
+
+    public override string ToString() => $"{(int)Type}#{(int)Status}#{PlaceId}###";
+}

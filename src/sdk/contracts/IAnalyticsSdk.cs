@@ -1,0 +1,27 @@
+namespace Kestro.Sdk;
+
+/// <summary>Game analytics. Events may arrive before <see cref="Start"/>.</summary>
+public interface IAnalyticsSdk
+{
+    void Start(string appKey, string channel);
+
+    /// <summary>Names the player that the following events belong to. Called again when the profile changes.</summary>
+    void SetProfile(AnalyticsProfile profile);
+
+    /// <param name="parameters">Texts and numbers.</param>
+    void Track(string eventId, IReadOnlyDictionary<string, object?> parameters);
+}
+
+public sealed record AnalyticsProfile(string UserId, AnalyticsAccountType Type, int Level, string GameServer);
+
+public enum AnalyticsAccountType
+{
+    Anonymous = 0,
+    WeChat = 6,
+}
+
+/// <summary>Supplies properties whose values are read anew for every event.</summary>
+public interface IDynamicSuperProperties
+{
+    Dictionary<string, object> GetDynamicSuperProperties();
+}
