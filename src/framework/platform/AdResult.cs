@@ -9,5 +9,8 @@ public readonly record struct AdResult(AdsType Type, CallBackStatus Status, stri
             ? new AdResult((AdsType)type, (CallBackStatus)code, placeId)
             : null;
 
+    /// <summary>Hands the result to the platform component, which answers whoever asked for the advertisement.</summary>
+    public void Send() => GameEntryBase.Platform.OnVideoAdReward(ToString());
+
     public override string ToString() => $"{(int)Type}#{(int)Status}#{PlaceId}###";
 }

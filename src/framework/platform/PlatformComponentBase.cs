@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kestro;
 
 /// <summary>Owns the platform object, and the callbacks that wait for its logins, payments and advertisements.</summary>
@@ -57,7 +55,7 @@ public class PlatformComponentBase : AppComponent
         }
         else
         {
-            LogMalformed(nameof(PaymentReturnData));
+            ServiceMessage.LogMalformed(nameof(PaymentReturnData));
         }
     }
 
@@ -74,7 +72,7 @@ public class PlatformComponentBase : AppComponent
     {
         if (data.IsNullOrEmpty())
             Answer(LoginKey, null, CallBackStatus.CALL_FALIED);
-        else if (ReadMessage(nameof(LoginData), () => ClassFactory.GetClassByName<NetLoginData>(data)) is { } login)
+        else if (ServiceMessage.Read(nameof(LoginData), () => FieldJson.Read<NetLoginData>(data)) is { } login)
             Answer(LoginKey, login, CallBackStatus.CALL_SUCCESS);
     }
 
@@ -128,23 +126,6 @@ public class PlatformComponentBase : AppComponent
         var pairs = keyValues.Select(pair => $"{pair.Key}|{(pair.Value.IsNullOrEmpty() ? "be_null" : pair.Value)}");
         Platform.SentTrackEvent(eventName, string.Join('|', pairs));
     }
-
-    /// <summary>Reads the record in a message from the service. A malformed one is logged and gives null.</summary>
-    public static T? ReadMessage<T>(string message, Func<T?> read) where T : class
-    {
-        try
-        {
-            return read() ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            LogMalformed(message);
-            return null;
-        }
-    }
-
-    // The text stays out of the log: a reply may hold a name, an id number or a phone number.
-    protected static void LogMalformed(string message) => GMDebug.Error($"Dropped a malformed '{message}' message.");
 
     protected override void OnStart() => InitStatus();
 

@@ -1,8 +1,12 @@
 namespace Kestro;
 
-/// <summary>A map that can also write its entries back to its two lists.</summary>
-public class GMSerializableDictionary<TKey, TValue> : SerializableDictionary<TKey, TValue> where TKey : notnull
+/// <summary>A map that is stored as two lists, which it brings up to date before it is written.</summary>
+public class GMSerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISerializationHooks where TKey : notnull
 {
-    /// <summary>Brings the lists up to date; call it before they are stored.</summary>
-    public void RefreshLists() => (KeyList, ValueList) = ([.. Keys], [.. Values]);
+    [Serialized] private List<TKey> mKeys = [];
+    [Serialized] private List<TValue> mValues = [];
+
+    public void OnBeforeSerialize() => (mKeys, mValues) = ([.. Keys], [.. Values]);
+
+    public void OnAfterDeserialize() => SerializableDictionary<TKey, TValue>.Refill(this, mKeys, mValues);
 }

@@ -1,25 +1,20 @@
 /// <summary>
-/// A map that a scene gives as two lists. It pairs them as far as the shorter one goes; of a repeated key the last
-/// value holds. Later changes to the map do not reach the lists.
+/// A map that is stored as two lists. It pairs them as far as the shorter one goes; of a repeated key the last value
+/// holds. Later changes to the map do not reach the lists.
 /// </summary>
-public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISerializationHooks where TKey : notnull
 {
-    public List<TKey> KeyList
-    {
-        get;
-        set => Refill(field = value, ValueList);
-    } = [];
+    public List<TKey> _keys = [];
+    public List<TValue> _values = [];
 
-    public List<TValue> ValueList
-    {
-        get;
-        set => Refill(KeyList, field = value);
-    } = [];
+    public void OnBeforeSerialize() { }
 
-    private void Refill(List<TKey> keys, List<TValue> values)
+    public void OnAfterDeserialize() => Refill(this, _keys, _values);
+
+    internal static void Refill(Dictionary<TKey, TValue> map, List<TKey> keys, List<TValue> values)
     {
-        Clear();
+        map.Clear();
         foreach (var (key, value) in keys.Zip(values))
-            this[key] = value;
+            map[key] = value;
     }
 }

@@ -10,6 +10,14 @@ public static partial class StringUtils
 
     private static ReadOnlySpan<byte> AesVector => "one-more-stroke."u8;
 
+    /// <summary>The form in which commands and replies travel: the Base64 of the gzip of the text.</summary>
+    public static string CompressString(string str) => Convert.ToBase64String(Gzip.Compress(Encoding.UTF8.GetBytes(str)));
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">Its bytes are not gzip.</exception>
+    public static string DecompressString(string str) =>
+        Encoding.UTF8.GetString(Gzip.Decompress(Convert.FromBase64String(str)));
+
     public static string Base64Encode(string input) => Base64Encode(Encoding.UTF8, input);
 
     /// <summary>Gives the input back when the encoding cannot express it.</summary>

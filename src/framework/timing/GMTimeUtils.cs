@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestro;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Kestro;
 /// </summary>
 public static class GMTimeUtils
 {
+    private const string DayKey = "DayTime";
     private const string SecondsFormat = "yyyy-MM-dd HH:mm:ss";
     private const string MillisFormat = "yyyy-MM-dd HH:mm:ss fff";
 
@@ -22,6 +25,7 @@ public static class GMTimeUtils
 
     public static DateTime CurrentNetTime => mBeiJingTime.AddTicks(UnixTicks);
 
+    private static string StoredDay => GMDictionaryData.Instance.GetValue(DayKey, "");
     private static long RealTicks => (long)(Time.RealNow * TimeSpan.TicksPerSecond);
     private static long UnixTicks => (IsNetTime ? mNetTime : mStartTime) + RealTicks;
 
@@ -55,13 +59,27 @@ public static class GMTimeUtils
 
     /// <summary>Reads a date-time to the second. Unreadable text gives the epoch, which is never today.</summary>
     public static DateTime GetConvertIntDateTime(string? dateTimeStr) =>
-        DateTime.TryParse(dateTimeStr, out var time) || DateTime.TryParseExact(dateTimeStr, MillisFormat, null, 0, out time)
+        DateTime.TryParseExact(dateTimeStr, MillisFormat, null, DateTimeStyles.None, out var time)
+        || DateTime.TryParse(dateTimeStr, out time)
             ? GetDateTime((time - mBeiJingTime).Ticks / TimeSpan.TicksPerSecond)
             : mBeiJingTime;
 
     public static bool IsSameDay(DateTime time1, DateTime time2) => time1.Date == time2.Date;
 
     public static bool IsToday(DateTime time) => IsSameDay(time, CurrentNetTime);
+
+    /// <summary>Whether the day stored by <see cref="SetDayTime"/> is missing or is not today.</summary>
+    public static bool IsNewDay(bool setDayTime)
+    {
+        var isNew = !IsToday(GetConvertIntDateTime(StoredDay));
+        if (isNew && setDayTime)
+            SetDayTime();
+        return isNew;
+    }
+
+    public static void SetDayTime() => GMDictionaryData.Instance.SetValue(DayKey, CurrentTime());
+
+    public static bool IsFirstDay() => StoredDay.IsNullOrEmpty();
 
     /// <summary>The time since a moment written with milliseconds, as "d.hh:mm:ss.fffffff".</summary>
     public static string GetDataTimeSpan(string dateTimeStr) => Since(dateTimeStr).ToString();

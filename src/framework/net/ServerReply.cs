@@ -1,0 +1,52 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Kestro;
+
+/// <summary>Reads the server's replies by their structure: {"responseMsg":{command, stamp, data}}.</summary>
+public static class ServerReply
+{
+    public const string MessageKey = "responseMsg";
+
+    /// <summary>The text inside a compressed reply body. An undecodable one is logged and gives null.</summary>
+    public static string? Decode(byte[] body)
+    {
+        try
+        {
+            return StringUtils.DecompressString(Encoding.UTF8.GetString(body));
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException)
+        {
+            GMDebug.Error($"Could not decode a reply: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Puts a bare reply inside "responseMsg".</summary>
+    public static string Wrap(string text) =>
+        Parse(text).Member(MessageKey) is null ? new JsonObjectText().Raw(MessageKey, text).ToString() : text;
+
+    /// <summary>The text as a tree; null when it is not JSON.</summary>
+    public static JsonElement? Parse(string? text)
+    {
+        try
+        {
+            return MemberJson.Parse(text ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The object's member; null when there is none, or no object.</summary>
+    public static JsonElement? Member(this JsonElement? json, string name) =>
+        json is { ValueKind: JsonValueKind.Object } parent && parent.TryGetProperty(name, out var member) ? member : null;
+
+    /// <summary>The text of the object's member, the same for 7 and "7"; empty when there is none.</summary>
+    public static string Text(this JsonElement? json, string name) => json.Member(name)?.ToString() ?? "";
+
+    /// <summary>The error code inside a reply's data: 0 when there is none, null when it is no integer.</summary>
+    public static int? ErrorCode(this JsonElement? data, string errorKey = "mError") =>
+        data.Member(errorKey) is null ? 0 : int.TryParse(data.Text(errorKey), out var code) ? code : null;
+}

@@ -1,0 +1,8 @@
+namespace Kestro;
+
+public sealed class NetFindValue : NetValue
+{
+    public object? mData;
+
+    public object? Data { get => mData; set => mData = value; }
+}
