@@ -130,7 +130,9 @@ public sealed partial class SceneObject
     /// <summary>This object and its descendants, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Calls every component's method of that name that takes one text or nothing. False when none has it.</summary>
+    /// <summary>
+    /// Calls every component's method of that name that takes one text or nothing. False when none has it.
+    /// </summary>
     public bool Send(string methodName, string? text)
     {
         var received = false;

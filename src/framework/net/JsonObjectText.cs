@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kestro;
 
-/// <summary>Writes a JSON object member by member, for wire forms in which the order and the quoting are fixed.</summary>
+/// <summary>
+/// Writes a JSON object member by member, for wire forms in which the order and the quoting are fixed.
+/// </summary>
 public sealed class JsonObjectText
 {
     private readonly StringBuilder members = new();

@@ -41,7 +41,7 @@ public static class ServerReply
 
     /// <summary>The object's member; null when there is none, or no object.</summary>
     public static JsonElement? Member(this JsonElement? json, string name) =>
-        json is { ValueKind: JsonValueKind.Object } parent && parent.TryGetProperty(name, out var member) ? member : null;
+        json is { ValueKind: JsonValueKind.Object } found && found.TryGetProperty(name, out var value) ? value : null;
 
     /// <summary>The text of the object's member, the same for 7 and "7"; empty when there is none.</summary>
     public static string Text(this JsonElement? json, string name) => json.Member(name)?.ToString() ?? "";

@@ -9,7 +9,9 @@ public readonly record struct AdResult(AdsType Type, CallBackStatus Status, stri
             ? new AdResult((AdsType)type, (CallBackStatus)code, placeId)
             : null;
 
-    /// <summary>Hands the result to the platform component, which answers whoever asked for the advertisement.</summary>
+    /// <summary>
+    /// Hands the result to the platform component, which answers whoever asked for the advertisement.
+    /// </summary>
     public void Send() => GameEntryBase.Platform.OnVideoAdReward(ToString());
 
     public override string ToString() => $"{(int)Type}#{(int)Status}#{PlaceId}###";

@@ -73,8 +73,8 @@ public sealed class JniComponent : PlatformInterface
     public override void SetDebugLog(bool ret) => Call("setDebugLog", ret);
 
     public override void PublisherInit(
-        string callBackName, string? defaultDeviceId, string appId, string appKey, string hostUrl, string channelName) =>
-        Call("publisherInit", callBackName, appId, appKey, hostUrl, defaultDeviceId, channelName);
+        string callBackName, string? defaultDeviceId, string appId, string appKey, string hostUrl, string channel) =>
+        Call("publisherInit", callBackName, appId, appKey, hostUrl, defaultDeviceId, channel);
 
     public override void WeChatLogin(string callBackName) => Call("weChatLogin", callBackName);
 

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>Owns the platform object, and the callbacks that wait for its logins, payments and advertisements.</summary>
+/// <summary>
+/// Owns the platform object, and the callbacks that wait for its logins, payments and advertisements.
+/// </summary>
 public class PlatformComponentBase : AppComponent
 {
     public const string ServiceClassName = "com.kestro.service.JniService";

@@ -96,7 +96,7 @@ public class PlatformInterface
     public virtual void SetDebugLog(bool ret) { }
 
     public virtual void PublisherInit(
-        string callBackName, string? defaultDeviceId, string appId, string appKey, string hostUrl, string channelName)
+        string callBackName, string? defaultDeviceId, string appId, string appKey, string hostUrl, string channel)
     {
     }
 

@@ -21,7 +21,11 @@ public static class GMDebug
     public static void Log(object? message, string? traceBack, string colorStr) => Log(Traced(message, traceBack));
 
     /// <summary>Always prints, without the prefix, naming the object that the message is about.</summary>
-    public static void Log(object? message, SceneObject context) => EngineLog.Info(message, context);
+    public static void Log(object? message, SceneObject context)
+    {
+        if (EngineLog.Enabled)
+            EngineLog.Sink.LogFormat(LogLevel.Info, context, "{0}", message);
+    }
 
     public static void Log2(object? message, string colorStr = DefaultColor) => Log(message);
 

@@ -1,8 +1,10 @@
 namespace Kestro;
 
-/// <summary>A condition and the value that goes with it.</summary>
 public sealed class KSCondition
 {
-    public int Id { get; set; }
-    public int Value { get; set; }
+    public int mId;
+    public int mValue;
+
+    public int Id { get => mId; set => mId = value; }
+    public int Value { get => mValue; set => mValue = value; }
 }

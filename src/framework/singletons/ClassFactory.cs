@@ -5,7 +5,8 @@ namespace Kestro;
 /// <summary>Creates objects by type, by name or from JSON.</summary>
 public static class ClassFactory
 {
-    public static T? GetClass<T>(params object?[] args) where T : class => Activator.CreateInstance(typeof(T), args) as T;
+    public static T? GetClass<T>(params object?[] args) where T : class =>
+        Activator.CreateInstance(typeof(T), args) as T;
 
     /// <summary>Reads the JSON of an object's fields.</summary>
     public static T GetClassByName<T>(string data) => FieldJson.Read<T>(data);

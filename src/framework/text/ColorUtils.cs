@@ -4,7 +4,9 @@ public static class ColorUtils
 {
     private static readonly Dictionary<string, Color> dicColor = [];
 
-    /// <summary>Reads a hexadecimal colour, with or without its "#". Unreadable text is logged and gives white.</summary>
+    /// <summary>
+    /// Reads a hexadecimal colour, with or without its "#". Unreadable text is logged and gives white.
+    /// </summary>
     public static Color HexToColor(string hex)
     {
         if (dicColor.TryGetValue(hex, out var color))

@@ -9,5 +9,6 @@ public static class StringExt
     public static List<int> AllIndexOf(this string target, char value) =>
         [.. Enumerable.Range(0, target.Length).Where(i => target[i] == value)];
 
-    public static string RemoveWhitespace(this string target) => string.Concat(target.Where(c => !char.IsWhiteSpace(c)));
+    public static string RemoveWhitespace(this string target) =>
+        string.Concat(target.Where(c => !char.IsWhiteSpace(c)));
 }

@@ -11,7 +11,8 @@ public static partial class StringUtils
     private static ReadOnlySpan<byte> AesVector => "one-more-stroke."u8;
 
     /// <summary>The form in which commands and replies travel: the Base64 of the gzip of the text.</summary>
-    public static string CompressString(string str) => Convert.ToBase64String(Gzip.Compress(Encoding.UTF8.GetBytes(str)));
+    public static string CompressString(string str) =>
+        Convert.ToBase64String(Gzip.Compress(Encoding.UTF8.GetBytes(str)));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="InvalidDataException">Its bytes are not gzip.</exception>

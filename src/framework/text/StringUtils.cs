@@ -54,7 +54,7 @@ public static partial class StringUtils
     /// <summary>Reads the digits and minus signs of a text as one number.</summary>
     /// <exception cref="FormatException">They make no number.</exception>
     public static int GetNumbers(string eName) => int.Parse(string.Concat(
-        eName.Where(c => c == '-' || char.IsDigit(c)).Select(c => c == '-' ? c : (char)('0' + char.GetNumericValue(c)))));
+        eName.Select(c => char.IsDigit(c) ? $"{char.GetNumericValue(c)}" : c == '-' ? "-" : "")));
 
     /// <summary>Turns each written "\n" into a line break.</summary>
     public static string Wrap(string str) => str.Replace(@"\n", "\n");
@@ -62,7 +62,9 @@ public static partial class StringUtils
     /// <summary>Turns written line breaks and ideographic spaces into the characters themselves.</summary>
     public static string SpecialCharacters(string str) => Wrap(str).Replace(@"\u3000", "\u3000");
 
-    /// <summary>Whether the first version is at least the second. Dotted parts compare as numbers; a missing one is 0.</summary>
+    /// <summary>
+    /// Whether the first version is at least the second. Dotted parts compare as numbers; a missing one is 0.
+    /// </summary>
     public static bool CompareVersion(string softVersion1, string softVersion2)
     {
         var (first, second) = (softVersion1.Split('.'), softVersion2.Split('.'));
@@ -117,7 +119,8 @@ public static partial class StringUtils
         return [.. pairs];
     }
 
-    private static T ConvertPart<T>(string part) => (T)Convert.ChangeType(part, typeof(T), CultureInfo.InvariantCulture);
+    private static T ConvertPart<T>(string part) =>
+        (T)Convert.ChangeType(part, typeof(T), CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"^[一-龥a-zA-Z0-9]+\z")]
     private static partial Regex LegalName();

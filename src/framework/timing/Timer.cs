@@ -1,4 +1,6 @@
-/// <summary>A delay that is checked once a frame, on game time or on real time. It counts from its registration.</summary>
+/// <summary>
+/// A delay that is checked once a frame, on game time or on real time. It counts from its registration.
+/// </summary>
 public sealed class Timer
 {
     private static TimerManager? _manager;
@@ -85,7 +87,9 @@ public sealed class Timer
     }
 
     public float GetTimeElapsed() =>
-        _timeElapsedBeforeCancel ?? _timeElapsedBeforePause ?? (isCompleted ? duration : Math.Min(SinceStart, duration));
+        _timeElapsedBeforeCancel
+        ?? _timeElapsedBeforePause
+        ?? (isCompleted ? duration : Math.Min(SinceStart, duration));
 
     public float GetTimeRemaining() => duration - GetTimeElapsed();
 

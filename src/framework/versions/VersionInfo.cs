@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>The latest resource version, and how to check its version list. The property names are the JSON keys.</summary>
+/// <summary>
+/// The latest resource version, and how to check its version list. The property names are the JSON keys.
+/// </summary>
 public sealed class VersionInfo
 {
     public bool ForceGameUpdate { get; set; }

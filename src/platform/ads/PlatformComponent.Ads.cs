@@ -81,7 +81,8 @@ public sealed partial class PlatformComponent
 
         if (type != AdsType.AT_FullScreenVideo)
             return null;
-        if (GMTimeUtils.GetTimeSpan(GMDictionaryData.Instance.GetLong(LastFullScreenKey, 0)) <= FullScreenIntervalMillis)
+        var lastShown = GMDictionaryData.Instance.GetLong(LastFullScreenKey, 0);
+        if (GMTimeUtils.GetTimeSpan(lastShown) <= FullScreenIntervalMillis)
         {
             GMDebug.Log("Time is not up");
             return CallBackStatus.CALL_FALIED;

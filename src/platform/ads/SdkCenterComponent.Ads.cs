@@ -105,7 +105,8 @@ public sealed partial class SdkCenterComponent
 
     private void ShowRewardedVideo()
     {
-        if (rewardedVideo is not { } video || !(video.Ad?.IsReady ?? GameEntry.Platform.IsRewardedVideoReady(video.adUnitId)))
+        if (rewardedVideo is not { } video
+            || !(video.Ad?.IsReady ?? GameEntry.Platform.IsRewardedVideoReady(video.adUnitId)))
         {
             SendResult(CallBackStatus.CALL_FALIED);
             return;

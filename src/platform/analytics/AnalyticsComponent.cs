@@ -33,10 +33,11 @@ public sealed class AnalyticsComponent : AppComponent
     public void OnEvent(string actionId, Dictionary<string, object?> parameters) =>
         Sdks.Analytics.Track(actionId, parameters);
 
-    public void OnPurchase(string item, int itemNumber, double priceInVirtualCurrency) =>
-        OnEvent("item.purchase", new() { ["item"] = item, ["number"] = itemNumber, ["price"] = priceInVirtualCurrency });
+    public void OnPurchase(string item, int itemNumber, double priceInVirtualCurrency) => OnEvent(
+        "item.purchase", new() { ["item"] = item, ["number"] = itemNumber, ["price"] = priceInVirtualCurrency });
 
-    public void OnUse(string item, int itemNumber) => OnEvent("item.use", new() { ["item"] = item, ["number"] = itemNumber });
+    public void OnUse(string item, int itemNumber) =>
+        OnEvent("item.use", new() { ["item"] = item, ["number"] = itemNumber });
 
     public void OnBegin(string missionId) => OnEvent("mission.begin", new() { ["mission"] = missionId });
 

@@ -20,7 +20,8 @@ public sealed class StatisticsManager : KSInstance<StatisticsManager>
 
     public void OnEvent(StatisticsIdKey idKey, bool hadUserId) => OnEvent(idKey, [], hadUserId);
 
-    public void OnEventByAd(StatisticsIdKey idKey, string sceneId) => OnEvent(idKey, new() { ["sceneId"] = sceneId }, true);
+    public void OnEventByAd(StatisticsIdKey idKey, string sceneId) =>
+        OnEvent(idKey, new() { ["sceneId"] = sceneId }, true);
 
     public void OnEventBySignForm(StatisticsIdKey idKey, string? rewardId, bool hadUserId) =>
         OnEventByTurntableForm(idKey, rewardId, 0, hadUserId);
@@ -42,8 +43,11 @@ public sealed class StatisticsManager : KSInstance<StatisticsManager>
     public void OnEventGetCash(StatisticsIdKey idKey, int status, bool hadUserId) =>
         OnEvent(idKey, new() { ["status"] = status }, hadUserId);
 
-    public void OnEventPassLevel(StatisticsIdKey idKey, string stageId, int status, int failStatus, int hadTips) => OnEvent(
-        idKey, new() { ["stageId"] = stageId, ["status"] = status, ["failStatus"] = failStatus, ["hadTips"] = hadTips }, true);
+    public void OnEventPassLevel(StatisticsIdKey idKey, string stageId, int status, int failStatus, int hadTips) =>
+        OnEvent(
+            idKey,
+            new() { ["stageId"] = stageId, ["status"] = status, ["failStatus"] = failStatus, ["hadTips"] = hadTips },
+            hadUserId: true);
 
     public void OnEventLevelRedBag(StatisticsIdKey idKey, string? rewardId, bool hadUserId) =>
         OnEvent(idKey, new() { ["rewardId"] = rewardId }, hadUserId);

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>The shell's view of the player: the profile as it was at start-up, and the assets on the platform.</summary>
+/// <summary>
+/// The shell's view of the player: the profile as it was at start-up, and the assets on the platform.
+/// </summary>
 public sealed class PlayerService : Singleton<PlayerService>
 {
     /// <summary>Null until <see cref="InitData"/>. The player's progress is in the logic module's copy.</summary>
@@ -29,11 +31,13 @@ public sealed class PlayerService : Singleton<PlayerService>
 
     public bool IsMutedAntiAddictionName() => UserData is { AntiAddictionName: true };
 
-    public void MutedAntiAddictionName(bool ret) => ProfileStore.ChangeEverywhere(profile => profile.AntiAddictionName = ret);
+    public void MutedAntiAddictionName(bool ret) =>
+        ProfileStore.ChangeEverywhere(profile => profile.AntiAddictionName = ret);
 
     public bool IsUserAgreePolicy() => UserData is { IsUserAgreePolicy: true };
 
-    public void SetIsUserAgreePolicy(bool ret) => ProfileStore.ChangeEverywhere(profile => profile.IsUserAgreePolicy = ret);
+    public void SetIsUserAgreePolicy(bool ret) =>
+        ProfileStore.ChangeEverywhere(profile => profile.IsUserAgreePolicy = ret);
 
     public NormalAssetsInfoData? GetNormalAssetsInfoData(int strategyId) =>
         NormalAssetsInfoDatas?.GetValueOrDefault(strategyId);
@@ -42,9 +46,10 @@ public sealed class PlayerService : Singleton<PlayerService>
     public StrategyWithdrawRecordData? GetUserStrategyWithdrawRecordData(int strategyId, string? getId) =>
         GetNormalAssetsInfoData(strategyId)?.getWithdrawRecords?.Find(record => record.getWithdrawTaskId == getId);
 
-    public void GetInstallParams(Action<bool, GetInstallParamsData?>? callBack) =>
-        GameEntry.Platform.GetInstallParams((success, reply) => callBack?.Invoke(success, reply as GetInstallParamsData));
+    public void GetInstallParams(Action<bool, GetInstallParamsData?>? callBack) => GameEntry.Platform.GetInstallParams(
+        (success, reply) => callBack?.Invoke(success, reply as GetInstallParamsData));
 
     public void BindInviter(string inviterUid, Action<bool, BindInviterData?>? callBack) =>
-        GameEntry.Platform.BindInviter(inviterUid, (success, reply) => callBack?.Invoke(success, reply as BindInviterData));
+        GameEntry.Platform.BindInviter(
+            inviterUid, (success, reply) => callBack?.Invoke(success, reply as BindInviterData));
 }

@@ -12,7 +12,9 @@ public static class ProfileStore
 
     private static readonly List<GMUserData> Copies = [];
 
-    /// <summary>A new copy of the stored profile. A default one is stored first if there is none, or when told to.</summary>
+    /// <summary>
+    /// A new copy of the stored profile. A default one is stored first if there is none, or when told to.
+    /// </summary>
     public static GMUserData Load(bool clearData = false)
     {
         var profile = (clearData ? null : Read()) ?? new GMUserData { MTipsNum = 3, PlayerLevel = 1 };
@@ -28,7 +30,9 @@ public static class ProfileStore
 
     public static void Save(GMUserData profile) => GameEntryBase.Setting.SetObject(Key, profile);
 
-    /// <summary>Makes one change to the stored profile and to every loaded copy, and leaves the rest of each alone.</summary>
+    /// <summary>
+    /// Makes one change to the stored profile and to every loaded copy, and leaves the rest of each alone.
+    /// </summary>
     public static void ChangeEverywhere(Action<GMUserData> change)
     {
         var stored = Read() ?? Load();

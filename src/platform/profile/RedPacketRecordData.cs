@@ -10,17 +10,19 @@ public sealed class RedPacketRecordData
     public bool IsDel;
     public string? Date;
 
-    public static RedPacketRecordData Create(int strategyId, string? missionId, string? sdkMissionId, double count) => new()
-    {
-        StrategyId = strategyId,
-        MissionId = missionId,
-        SDKMissionId = sdkMissionId,
-        Count = count,
-        Date = GMTimeUtils.CurrentTime(showMillis: true),
-    };
+    public static RedPacketRecordData Create(int strategyId, string? missionId, string? sdkMissionId, double count) =>
+        new()
+        {
+            StrategyId = strategyId,
+            MissionId = missionId,
+            SDKMissionId = sdkMissionId,
+            Count = count,
+            Date = GMTimeUtils.CurrentTime(showMillis: true),
+        };
 
     public void ToDebugLog() => Log.Info(
-        $"MissionId:{MissionId} Count:{Count.ToText()}StrategyId:{StrategyId} SDKMissionId: {SDKMissionId} Date:{Date}");
+        $"MissionId:{MissionId} Count:{Count.ToText()}StrategyId:{StrategyId}"
+        + $" SDKMissionId: {SDKMissionId} Date:{Date}");
 
     public bool IsSameDay() => GMTimeUtils.IsToday(GMTimeUtils.GetConvertIntDateTime(Date));
 

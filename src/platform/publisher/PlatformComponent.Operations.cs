@@ -113,7 +113,9 @@ public sealed partial class PlatformComponent
     public void GetInstallParams(SdkCallback? callBack) =>
         Platform.GetInstallParams(Await(callBack, nameof(GetInstallParams)));
 
-    /// <summary>Registers the callback under the operation's name and the arguments that tell its requests apart.</summary>
+    /// <summary>
+    /// Registers the callback under the operation's name and the arguments that tell its requests apart.
+    /// </summary>
     private static string Await(SdkCallback? callBack, params object[] nameParts)
     {
         var callBackName = string.Join('_', nameParts);

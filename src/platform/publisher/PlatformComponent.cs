@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>The game's door to the platform: reports, permissions, and the messages that the service sends back.</summary>
+/// <summary>
+/// The game's door to the platform: reports, permissions, and the messages that the service sends back.
+/// </summary>
 public sealed partial class PlatformComponent : PlatformComponentBase
 {
     public void SetWXId(string wxId) => Platform.SetWXId(wxId);
@@ -33,7 +35,8 @@ public sealed partial class PlatformComponent : PlatformComponentBase
     public void ReportResourceRequired(string resourceType, double value, string? source) =>
         Platform.ReportResourceRequired(resourceType, value, source);
 
-    public void ReportResourceUsed(string resourceType, double value) => Platform.ReportResourceUsed(resourceType, value);
+    public void ReportResourceUsed(string resourceType, double value) =>
+        Platform.ReportResourceUsed(resourceType, value);
 
     public void ReportWithDraw(string taskId, double value) => Platform.ReportWithDraw(taskId, value);
 

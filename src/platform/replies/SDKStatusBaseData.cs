@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>What every reply of the publisher platform carries. The fields of all replies are their JSON keys.</summary>
+/// <summary>
+/// What every reply of the publisher platform carries. The fields of all replies are their JSON keys.
+/// </summary>
 public class SDKStatusBaseData
 {
     public int status;

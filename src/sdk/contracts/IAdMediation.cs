@@ -18,7 +18,9 @@ public interface IAd
     void Show(string sceneId = "");
 }
 
-/// <summary>What becomes of an advertisement. Only a rewarded video reports a reward, always before it closes.</summary>
+/// <summary>
+/// What becomes of an advertisement. Only a rewarded video reports a reward, always before it closes.
+/// </summary>
 public interface IAdListener
 {
     void OnLoaded() { }
