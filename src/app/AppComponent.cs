@@ -12,6 +12,9 @@ public abstract class AppComponent : Component
     public static T Require<T>() where T : AppComponent =>
         Find<T>() ?? throw new InvalidOperationException($"The scene carries no {typeof(T).Name}.");
 
+    /// <summary>Queues an event of this component's for the app's listeners.</summary>
+    protected void Raise(GameEventArgs args) => Find<EventComponent>()?.Fire(this, args);
+
     protected override void OnCreate() => Registry.Add(this);
 
     protected override void OnDestroy() => Registry.Remove(this);

@@ -65,7 +65,8 @@ public class EventPool<T>(EventPoolMode mode) where T : PooledEventArgs
             defaultHandler?.Invoke(sender, args);
         else
             CallHandlers(id, sender, args);
-        ReferencePool.Release(args);
+        if (args.IsPooled)
+            ReferencePool.Release(args);
         if (!isHeard && !mode.HasFlag(EventPoolMode.AllowNoHandler))
             throw new AppException($"Event '{id}' not allow no handler.");
     }

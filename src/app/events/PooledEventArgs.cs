@@ -8,6 +8,9 @@ public abstract class PooledEventArgs : IReference
     /// <summary>The id under which the event's handlers subscribed.</summary>
     public abstract int Id { get; }
 
+    /// <summary>False for a class whose events are made new, and would only pile up in the pool.</summary>
+    internal virtual bool IsPooled => true;
+
     public abstract void Clear();
 
     /// <summary>For a class's static <c>EventId</c>. Negative, so that it never meets a numbered notification.</summary>
