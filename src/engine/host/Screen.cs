@@ -12,6 +12,7 @@ public static class Screen
     public static void Resize(int width, int height)
     {
         (Width, Height) = (width, height);
-        Stage.MarkChanged();
+        BakedPictures.Clear();
+        Stage.MarkReordered();
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kestro.Engine;
 
 /// <summary>An upright rectangle. Y grows upwards, so (X, Y) is its lower-left corner.</summary>
@@ -13,6 +15,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => Min + Size / 2;
 
     public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+    /// <summary>The smallest rectangle that holds the points, of which there is at least one.</summary>
+    public static Rect Around(IEnumerable<Vector2> points) =>
+        Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    public SKRect ToSkia() => SKRect.Create(X, Y, Width, Height);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 }

@@ -92,6 +92,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>A button's sinking, kept apart from <see cref="LocalScale"/> so that it never fights a tween.</summary>
+    internal float PressScale { get; set => Place(ref field, value); } = 1;
+
     private Rect ParentRect => Parent?.Rect ?? default;
     private Vector2 AnchorSpan => ParentRect.Size * (AnchorMax - AnchorMin);
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * AnchorMin + AnchorSpan * Pivot;
@@ -143,7 +146,7 @@ public sealed partial class SceneObject
             return;
         var size = AnchorSpan + SizeDelta;
         rect = new Rect(-size * Pivot, size);
-        localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
+        localToWorld = Matrix4x4.CreateScale(LocalScale * PressScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
             * Matrix4x4.CreateTranslation(LocalPosition) * (Parent?.LocalToWorld ?? Matrix4x4.Identity);
         placed = true;
     }

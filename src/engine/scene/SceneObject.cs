@@ -49,9 +49,11 @@ public sealed partial class SceneObject
         get => Siblings.IndexOf(this);
         set
         {
+            var before = SiblingIndex;
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            Stage.MarkChanged();
+            if (IsActiveInScene && SiblingIndex != before)
+                Stage.MarkReordered();
         }
     }
 
@@ -67,6 +69,8 @@ public sealed partial class SceneObject
         Parent = parent;
         Siblings.Add(this);
         Moved();
+        if (IsActiveInScene)
+            Stage.MarkReordered();
         if (keepWorldPlace)
             (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.WorldScale ?? Vector3.One));
         RefreshActivity();

@@ -17,6 +17,9 @@ public static class Stage
     /// <summary>Goes up whenever something may look different.</summary>
     internal static long Revision { get; private set; }
 
+    /// <summary>Goes up when objects change places in the drawing order, or the screen changes size.</summary>
+    internal static long OrderRevision { get; private set; }
+
     /// <summary>The first active object anywhere in the scene at which the path (or bare name) ends.</summary>
     public static SceneObject? Find(string path)
     {
@@ -71,10 +74,20 @@ public static class Stage
         ForEachRunning(static component => component.OnAppQuit());
         foreach (var root in RootList.ToArray().Reverse())
             root.DestroyNow();
+        BakedPictures.Clear();
         Log.Guard(ShutDown);
     }
 
     internal static void MarkChanged() => Revision++;
+
+    internal static void MarkReordered() => OrderRevision = ++Revision;
+
+    internal static void Change<T>(ref T slot, T value) where T : IEquatable<T>
+    {
+        if (!slot.Equals(value))
+            MarkChanged();
+        slot = value;
+    }
 
     internal static void DestroyLater(SceneObject doomed) => Doomed.Enqueue(doomed);
 

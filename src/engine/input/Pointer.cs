@@ -1,0 +1,95 @@
+namespace Kestro.Engine;
+
+/// <summary>
+/// The finger. The host reports every sample, in screen pixels, and all are delivered in order in the next frame,
+/// so that no click is too quick and no stroke too fast.
+/// </summary>
+public static class Pointer
+{
+    private static PointerEvent current;
+    private static SceneObject? pressed;
+    private static SceneObject? dragged;
+    private static bool moved;
+
+    public static bool IsDown { get; private set; }
+    public static Vector2 Position => current.Position;
+
+    public static void Press(Vector2 pixel) => MainThread.Post(() => OnPress(pixel));
+
+    public static void MoveTo(Vector2 pixel) => MainThread.Post(() => OnMove(pixel));
+
+    public static void Release(Vector2 pixel) => MainThread.Post(() => OnRelease(pixel));
+
+    public static void Scroll(Vector2 pixel, float notches) =>
+        MainThread.Post(() => Tell<IWheelHandler>(Handler<IWheelHandler>(ObjectAt(pixel)), h => h.OnWheel(notches)));
+
+    /// <summary>The frontmost object that would take a press there.</summary>
+    public static SceneObject? ObjectAt(Vector2 pixel)
+    {
+        var (items, at) = (DrawList.Current.ToArray(), new PointerEvent(pixel, pixel, null));
+        return Array.FindLast(items, item => Takes(item, at)).Graphic?.Owner;
+    }
+
+    private static bool Takes(DrawItem item, PointerEvent at)
+    {
+        if (!item.Graphic.Hittable || !item.Inherited.BlocksPointer)
+            return false;
+        var point = at.In(item.Graphic.Owner);
+        return item.Inherited.Clip.Contains((int)at.Position.X, (int)(Screen.Height - at.Position.Y))
+            && item.Graphic.Contains(point)
+            && Running<IHitFilter>(item.Graphic.Owner).All(filter => filter.Accepts(point));
+    }
+
+    private static void OnPress(Vector2 pixel)
+    {
+        EndPress(clicked: false);
+        InputField.Focused?.Blur();
+        current = new PointerEvent(pixel, pixel, ObjectAt(pixel));
+        (IsDown, moved, dragged, pressed) = (true, false, null, Handler<IPressHandler>(current.Target));
+        Tell<IPressHandler>(pressed, handler => handler.OnPress(current));
+    }
+
+    private static void OnMove(Vector2 pixel)
+    {
+        if (pixel == current.Position)
+            return;
+        current = current with { Position = pixel };
+        if (IsDown && !moved && Vector2.Distance(current.World, Camera.ScreenToUI(current.PressPosition)) >= DragSpacer.FirstStep)
+            BeginDrag();
+        Tell<IDragHandler>(dragged, handler => handler.OnDrag(current));
+    }
+
+    private static void BeginDrag()
+    {
+        (moved, dragged) = (true, Handler<IDragHandler>(current.Target));
+        if (dragged is not null)
+            EndPress(clicked: false);
+        Tell<IDragHandler>(dragged, handler => handler.OnBeginDrag(current));
+    }
+
+    private static void OnRelease(Vector2 pixel)
+    {
+        OnMove(pixel);
+        // A button sinks under the finger, so a press that stayed put counts even if the edge has moved away.
+        EndPress(clicked: !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed);
+        Tell<IDragHandler>(dragged, handler => handler.OnEndDrag(current));
+        (IsDown, dragged) = (false, null);
+    }
+
+    private static void EndPress(bool clicked)
+    {
+        (var target, pressed) = (pressed, null);
+        Tell<IPressHandler>(target, handler => handler.OnRelease(current, clicked));
+    }
+
+    private static SceneObject? Handler<T>(SceneObject? node) =>
+        node is null || Running<T>(node).Any() ? node : Handler<T>(node.Parent);
+
+    private static IEnumerable<T> Running<T>(SceneObject? node) => node?.Components.Where(c => c.IsRunning).OfType<T>() ?? [];
+
+    private static void Tell<T>(SceneObject? node, Action<T> message)
+    {
+        foreach (var handler in Running<T>(node).ToArray())
+            Log.Guard(handler, message);
+    }
+}

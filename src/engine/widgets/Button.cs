@@ -1,0 +1,37 @@
+namespace Kestro.Engine;
+
+/// <summary>Sinks while it is pressed, and reports a click when the pointer lets go on it.</summary>
+public class Button : Control, IPressHandler
+{
+    private const float SinkSeconds = 0.06f;
+
+    private float depth;
+
+    public event Action? Clicked;
+
+    /// <summary>The scale while it is held down.</summary>
+    public float Sink { get; set; } = 0.93f;
+
+    public bool IsPressed { get; private set; }
+
+    public virtual void OnPress(PointerEvent pointer) => IsPressed = Interactable;
+
+    public virtual void OnRelease(PointerEvent pointer, bool clicked)
+    {
+        IsPressed = false;
+        if (clicked && Interactable)
+            OnClick();
+    }
+
+    protected virtual void OnClick() => Clicked?.Invoke();
+
+    protected override void OnFrame()
+    {
+        if (!IsPressed && depth == 0)
+            return;
+        depth = Math.Clamp(depth + (IsPressed ? 1 : -0.6f) * Time.RealDelta / SinkSeconds, 0, 1);
+        Owner.PressScale = float.Lerp(1, Sink, depth);
+    }
+
+    protected override void OnDisable() => (IsPressed, depth, Owner.PressScale) = (false, 0, 1);
+}

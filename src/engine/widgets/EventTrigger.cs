@@ -1,0 +1,38 @@
+namespace Kestro.Engine;
+
+/// <summary>Hands what the pointer does on its object to whoever listens.</summary>
+public sealed class EventTrigger : Control, IPressHandler, IDragHandler
+{
+    private DragSpacer? spacer;
+
+    public event Action<PointerEvent>? Clicked;
+    public event Action<PointerEvent>? DragBegan;
+
+    /// <summary>Points of the drag, evenly spaced and steadied by <see cref="DragSpacer"/>.</summary>
+    public event Action<PointerEvent>? Dragged;
+
+    /// <summary>Every sample of the drag, exactly where the pointer was.</summary>
+    public event Action<PointerEvent>? Traced;
+
+    public event Action<PointerEvent>? DragEnded;
+
+    public void OnRelease(PointerEvent pointer, bool clicked)
+    {
+        if (clicked)
+            Clicked?.Invoke(pointer);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        spacer = new DragSpacer(Camera.ScreenToUI(pointer.PressPosition));
+        DragBegan?.Invoke(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        Traced?.Invoke(pointer);
+        spacer?.MoveTo(pointer.World, point => Dragged?.Invoke(pointer with { Position = Camera.UIToScreen(point) }));
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => DragEnded?.Invoke(pointer);
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Kestro.Engine;
+
+/// <summary>The side that a partly filled image grows from.</summary>
+public enum FillFrom
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Clock,
+}
+
+/// <summary>Shows a sprite over its rectangle, or a flat colour while it has none.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float Fill { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillFrom FillFrom { get; set => Change(ref field, value); }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    public bool KeepAspect { get; set => Change(ref field, value); }
+
+    /// <summary>Draws the sprite's paths in every frame. For a large, simple sprite that turns, that beats turning a bitmap.</summary>
+    public bool AsPaths { get; set => Change(ref field, value); }
+
+    protected internal override Rect Bounds => Sprite?.Cover(Box) ?? Owner.Rect;
+
+    private Rect Box
+    {
+        get
+        {
+            var rect = Owner.Rect;
+            if (!KeepAspect || Sprite is null)
+                return rect;
+            var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+            return new Rect(rect.Center - size / 2, size);
+        }
+    }
+
+    public void SetNativeSize() => Owner.Size = Sprite?.Size ?? Owner.Size;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var bounds = Bounds;
+        if (Fill < 1)
+            ClipToFill(painter.Canvas, bounds);
+        if (Sprite is null)
+        {
+            painter.Fill(bounds, Color);
+        }
+        else if (AsPaths && Material is null && painter.Paint(Color).Color == SKColors.White)
+        {
+            painter.Canvas.Concat(Painter.FromPicture(Box, Sprite.Size.X, Sprite.Size.Y));
+            Sprite.Draw(painter.Canvas);
+        }
+        else
+        {
+            painter.Draw(Sprite.Bake(bounds.Size), bounds, Color);
+        }
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect rect)
+    {
+        if (FillFrom == FillFrom.Clock)
+        {
+            using var sector = new SKPathBuilder();
+            sector.MoveTo(rect.Center.X, rect.Center.Y);
+            sector.ArcTo(rect.Grown(rect.Size.Length()).ToSkia(), 90, -360 * Fill, forceMoveTo: false);
+            using var path = sector.Detach();
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+
+        var part = rect.Size * Fill;
+        canvas.ClipRect((FillFrom switch
+        {
+            FillFrom.Left => rect with { Width = part.X },
+            FillFrom.Right => rect with { X = rect.Max.X - part.X, Width = part.X },
+            FillFrom.Bottom => rect with { Height = part.Y },
+            _ => rect with { Y = rect.Max.Y - part.Y, Height = part.Y },
+        }).ToSkia());
+    }
+}
