@@ -40,6 +40,7 @@ public static class Fresh
     {
         using var folder = new TempFolder();
         (Device.DataFolder, Device.PicturesFolder, Device.Id) = (folder.Path, folder["pictures"], "headless-device");
+        Launcher.Prepare();
         Rng.Seed(1);
         Faults.Watch();
         body();

@@ -42,6 +42,7 @@ public static class Assets
             ".prefab" or ".scene" => Template.Decode(name, bytes),
             ".spriteatlas" => SpriteAtlas.Decode(name, bytes),
             ".otf" => new Font(name, bytes),
+            ".ogg" => new SoundClip(bytes, name),
             ".mat" => new Material(name, new TextAsset(name, bytes).Text),
             ".png" => Texture.Decode(bytes) ?? throw new InvalidDataException($"'{path}' is not a picture."),
             _ => new TextAsset(name, bytes),

@@ -49,7 +49,7 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
             if (child.Name == "Add")
                 Try(child, () => AddComponent(node, child));
             else if (child.Name == "Entry")
-                AddEntry(main, child);
+                links.Add((child, () => AddEntry(main, child)));
             else
                 Fill(NewChild(node, child), child);
         }
@@ -65,7 +65,7 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
         foreach (var attribute in element.Attributes().Where(attribute => attribute.Name != "type"))
             Try(element, () => Set(node, component, attribute));
         foreach (var entry in element.Elements())
-            AddEntry(component, entry);
+            links.Add((entry, () => AddEntry(component, entry)));
     }
 
     private void Set(SceneObject node, Component? component, XAttribute attribute)
@@ -89,7 +89,7 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
             Assign();
     }
 
-    private void AddEntry(Component? component, XElement entry) => links.Add((entry, () =>
+    private void AddEntry(Component? component, XElement entry)
     {
         var name = (string?)entry.Attribute("of") ?? "";
         var table = component is null ? null : AuthoredMember.Find(component.GetType(), name)?.Get(component);
@@ -109,7 +109,7 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
             dictionary[Read(types[0], (string?)entry.Attribute("key") ?? "")!] = value;
         else
             ((IList)table!).Add(value);
-    }));
+    }
 
     private SceneObject Locate(SceneObject from, string path) =>
         (path.StartsWith('/') ? root : from).Find(path) ?? throw new FormatException($"no object at '{path}'");

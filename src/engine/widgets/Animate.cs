@@ -1,0 +1,81 @@
+namespace Kestro.Engine;
+
+public enum Animated
+{
+    Scale,
+    X,
+    Y,
+    Angle,
+    Alpha,
+    Fill,
+}
+
+public enum Repeat
+{
+    Once,
+    Loop,
+    BackAndForth,
+}
+
+/// <summary>
+/// Motion that belongs to a template: one property runs from one value to another, anew each time the object
+/// becomes active. X and Y are offsets from where the template put the object.
+/// </summary>
+public sealed class Animate : Component
+{
+    private float elapsed;
+    private float shown;
+
+    public Animated Property { get; set; }
+    public float From { get; set; }
+    public float To { get; set; } = 1;
+    public float Seconds { get; set; } = 0.25f;
+    public float Delay { get; set; }
+    public Ease Ease { get; set; } = Ease.OutQuad;
+    public Repeat Repeat { get; set; }
+
+    /// <summary>The pause between repeats, during which nothing is drawn again.</summary>
+    public float Rest { get; set; }
+
+    protected override void OnEnable()
+    {
+        elapsed = -Delay;
+        Show(From);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Repeat == Repeat.Once && elapsed >= Seconds)
+            return;
+        // A slow frame, such as the one that first draws a dialog, must not swallow its entrance.
+        elapsed += Repeat == Repeat.Once ? Math.Min(Time.RealDelta, 0.05f) : Time.RealDelta;
+        if (Repeat != Repeat.Once)
+            elapsed = elapsed < 0 ? elapsed : elapsed % (Seconds * (Repeat == Repeat.Loop ? 1 : 2) + Rest);
+        var t = elapsed / Seconds;
+        Show(float.Lerp(From, To, Ease.At(Repeat == Repeat.BackAndForth && t > 1 ? 2 - t : t)));
+    }
+
+    private void Show(float value)
+    {
+        switch (Property)
+        {
+            case Animated.Scale:
+                Owner.LocalScale = new Vector3(value, value, 1);
+                break;
+            case Animated.X or Animated.Y:
+                Owner.AnchoredPosition += (Property == Animated.X ? Vector2.UnitX : Vector2.UnitY) * (value - shown);
+                break;
+            case Animated.Angle:
+                Owner.LocalAngles = new Vector3(0, 0, value);
+                break;
+            case Animated.Alpha:
+                Owner.GetOrAdd<CanvasGroup>().Alpha = value;
+                break;
+            case Animated.Fill:
+                Owner.Get<Image>()?.Fill = value;
+                break;
+        }
+
+        shown = value;
+    }
+}
