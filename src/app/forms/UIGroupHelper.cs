@@ -1,7 +1,7 @@
 namespace Kestro.App;
 
 /// <summary>
-/// Makes its object a group of the UI component above it, under the object's name.
+/// Makes its object a group of the <see cref="UIComponent"/> above it, under the object's name.
 /// The group's forms become the object's children.
 /// </summary>
 public class UIGroupHelper : Component
