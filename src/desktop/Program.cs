@@ -1,1 +1,16 @@
-return 0;
+using Kestro.Desktop;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.ShowsHelp)
+        Console.WriteLine(Options.Usage);
+    else
+        DesktopApp.Run(options);
+    return 0;
+}
+catch (StartException error)
+{
+    Console.Error.WriteLine($"补一笔: {error.Message}");
+    return 1;
+}

@@ -2,10 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Kestro.Headless;
 
-/// <summary>The frame loop on a clock that the caller owns. Use it inside <see cref="Fresh.Run"/>.</summary>
+/// <summary>The frame loop on a clock that the caller owns. Use it inside <see cref="Fresh.Run(Action)"/>.</summary>
 public static class Frames
 {
     public const double Seconds = 1 / 40.0;
+
+    /// <summary>A frame of that length is about to run.</summary>
+    public static event Action<TimeSpan>? Passing;
 
     /// <summary>How long a frame waits for the disk and the network. Shorten it to let a request time out.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
@@ -18,6 +21,7 @@ public static class Frames
         for (var i = 0; i < count; i++)
         {
             MainThread.WaitForBackgroundWork(Patience);
+            Passing?.Invoke(TimeSpan.FromSeconds(seconds));
             Stage.RunFrame(seconds);
             Mixer.Skip(seconds);
             if (StopAtFaults)

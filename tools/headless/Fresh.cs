@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -16,19 +17,18 @@ public static class Fresh
     /// Runs the lambda in the new copy. The variables it captures are carried in and out again; they must be enums
     /// or of types that both sides share: the standard library's, Skia's and the server's.
     /// </summary>
-    public static void Run(Action body)
+    public static void Run(Action body) => Run(body, inside => ((Action)inside)());
+
+    /// <summary>Carries both lambdas into the new copy, and there hands the first to the second.</summary>
+    internal static void Run(Delegate body, Action<Delegate> runner)
     {
         var context = new GameContext();
         try
         {
-            var module = context.LoadFromAssemblyName(body.Method.Module.Assembly.GetName()).ManifestModule;
-            var method = (MethodInfo)module.ResolveMethod(body.Method.MetadataToken)!;
-            var closure = body.Target is null ? null : RuntimeHelpers.GetUninitializedObject(method.DeclaringType!);
-            CopyCaptures(body.Target, closure);
-            var host = context.LoadFromAssemblyName(typeof(Fresh).Assembly.GetName()).GetType(typeof(Fresh).FullName!)!;
-            var inside = host.GetMethod(nameof(RunInside), BindingFlags.Static | BindingFlags.NonPublic)!;
-            inside.CreateDelegate<Action<Action>>()(method.CreateDelegate<Action>(closure));
-            CopyCaptures(closure, body.Target);
+            var bodyInside = Carry(body, context);
+            var enter = (Action<Delegate, Action<Delegate>>)Carry(RunInside, context);
+            enter(bodyInside, (Action<Delegate>)Carry(runner, context));
+            CopyCaptures(bodyInside.Target, body.Target);
         }
         finally
         {
@@ -36,14 +36,26 @@ public static class Fresh
         }
     }
 
-    private static void RunInside(Action body)
+    private static Delegate Carry(Delegate lambda, GameContext context)
+    {
+        var module = context.LoadFromAssemblyName(lambda.Method.Module.Assembly.GetName()).ManifestModule;
+        var method = (MethodInfo)module.ResolveMethod(lambda.Method.MetadataToken)!;
+        var closure = lambda.Target is null ? null : RuntimeHelpers.GetUninitializedObject(method.DeclaringType!);
+        CopyCaptures(lambda.Target, closure);
+        var type = Expression.GetActionType([.. method.GetParameters().Select(parameter => parameter.ParameterType)]);
+        return method.CreateDelegate(type, closure);
+    }
+
+    private static void RunInside(Delegate body, Action<Delegate> runner)
     {
         using var folder = new TempFolder();
         (Device.DataFolder, Device.PicturesFolder, Device.Id) = (folder.Path, folder["pictures"], "headless-device");
         Launcher.Prepare();
         Rng.Seed(1);
+        // The script domain shares a logic module that is already loaded, which lets the caller look inside it.
+        Assembly.Load("Kestro.Hotfix");
         Faults.Watch();
-        body();
+        runner(body);
         Faults.ThrowIfAny();
     }
 

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Kestro.Server;
+
+namespace Kestro.Desktop;
+
+/// <summary>The program: sets up the device, starts the local server and runs frames until the window closes.</summary>
+internal static class DesktopApp
+{
+    private static readonly TimeSpan PausedPollTime = TimeSpan.FromMilliseconds(250);
+
+    public static void Run(Options options)
+    {
+        LoadSettings(options.SettingsFile);
+        using var data = new DataFolder(options.DataFolder);
+        (Device.DataFolder, Device.PicturesFolder, Device.Id) = (data.Path, data.Pictures, data.DeviceId);
+        var log = new LogFile(data["logs"]);
+        using var window = new GameWindow();
+        using var server = StartServer(data, log);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+
+        Launcher.Start();
+        Stage.RunFrame(0);
+        window.Present();
+        log.Write($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        window.SetIcon(Assets.Load<SpriteAtlas>(SpriteAtlas.PathOf("LoadingAtlas")).GetSprite("app_icon")!);
+        using (var speaker = new Speaker())
+            RunFrames(window, speaker);
+        Stage.Shutdown();
+    }
+
+    private static void RunFrames(GameWindow window, Speaker speaker)
+    {
+        var input = new WindowInput(window);
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!Device.QuitRequested)
+        {
+            input.Collect(due - clock.Elapsed);
+            var now = clock.Elapsed;
+            if (Stage.IsPaused)
+            {
+                due = now + PausedPollTime;
+                continue;
+            }
+
+            Stage.RunFrame((now - last).TotalSeconds);
+            speaker.Pass(now - last);
+            window.Present();
+            // After a late frame the next one follows at once, but lost time is not made up for.
+            due += TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
+            (last, due) = (now, due < now ? now : due);
+        }
+    }
+
+    private static void LoadSettings(string? overrides)
+    {
+        var file = "settings.json";
+        try
+        {
+            Launcher.Prepare();
+            if (overrides is not null)
+                AppSettings.Load(File.ReadAllText(file = overrides));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new StartException($"The settings in {file} cannot be read: {error.Message}");
+        }
+    }
+
+    private static LocalServer? StartServer(DataFolder data, LogFile log)
+    {
+        if (AppSettings.Text("server.address") != "")
+            return null;
+        void Report(string line)
+        {
+            log.Write($"Server {line}");
+            Console.Error.WriteLine(line);
+        }
+
+        try
+        {
+            var server = LocalServer.Start(new ServerOptions(data["server"]) { Log = Report });
+            server.Ready.ContinueWith(start => Report(start.Exception!.InnerException!.Message), TaskContinuationOptions.OnlyOnFaulted);
+            AppSettings.Set("server.address", server.Address);
+            return server;
+        }
+        catch (IOException error)
+        {
+            throw new StartException(error.Message);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Device.Quit();
+    });
+}

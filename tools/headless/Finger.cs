@@ -1,0 +1,28 @@
+namespace Kestro.Headless;
+
+/// <summary>Gestures through the real pointer path, at points in world units.</summary>
+public static class Finger
+{
+    public static void Tap(Vector2 point) => Drag([point]);
+
+    /// <summary>Presses at the first point, moves through the rest and lets go.</summary>
+    public static void Drag(IReadOnlyList<Vector2> points, int samplesPerFrame = 4)
+    {
+        Pointer.Press(Camera.UIToScreen(points[0]));
+        foreach (var samples in points.Chunk(samplesPerFrame))
+        {
+            foreach (var point in samples)
+                Pointer.MoveTo(Camera.UIToScreen(point));
+            Frames.Step();
+        }
+
+        Pointer.Release(Camera.UIToScreen(points[^1]));
+        Frames.Step();
+    }
+
+    public static Vector2 CenterOf(SceneObject target) => target.ToWorld(new Vector3(target.Rect.Center, 0)).AsVector2();
+
+    /// <summary>Whether a tap on the object's middle would land on it, rather than on something in front.</summary>
+    public static bool CanReach(SceneObject target) =>
+        Pointer.ObjectAt(Camera.UIToScreen(CenterOf(target)))?.IsWithin(target) == true;
+}
