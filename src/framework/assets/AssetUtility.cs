@@ -15,6 +15,10 @@ public static class AssetUtility
     public static string GetDataTableAsset(string name, KSLoadType loadType) =>
         loadType == KSLoadType.Text ? $"{Root}/DataTables/Txt/{name}.txt" : $"{Root}/DataTables/Bytes/{name}.bytes";
 
+    public static string GetDictionaryAsset(string name, KSLoadType loadType) =>
+        $"{Main}/Localization/{GameEntryBase.Localization.Language}/Dictionaries/{name}."
+        + (loadType == KSLoadType.Text ? "xml" : "bytes");
+
     public static string GetFontAsset(string name) => $"{Root}/Fonts/{name}.otf";
 
     public static string GetSceneAsset(string name) => $"{Root}/Scenes/{name}.scene";
@@ -45,6 +49,9 @@ public static class AssetUtility
     public static string GetMapAsset(string name) => $"{Root}/SerializeData/Map/{name}.asset";
 
     public static string GetBarrageAsset(int id) => $"{Root}/SerializeData/BarrageData/BarrageData_{id}.asset";
+
+    public static string GetRhythmAsset(string name, bool isLocal) =>
+        (isLocal ? $"{Rhythm}/AudioFile/{name}" : FileUtils.GetCustomPath(name)) + ".asset";
 
     public static string GetVideoAsset(string name) => $"{Rhythm}/{name}";
 

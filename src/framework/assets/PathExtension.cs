@@ -9,7 +9,7 @@ public static class PathExtension
     public const string mAssetsFloderName = "Assets";
 
     /// <summary>The folder on disk that stands for "Assets" in a resource path.</summary>
-    private static string AssetsFolder => Combine(AppContext.BaseDirectory, "resources", mAssetsFloderName);
+    private static string AssetsFolder => Combine(Assets.PackagedFolder, mAssetsFloderName);
 
     /// <summary>Joins the parts with forward slashes, adding one or dropping one where two parts meet.</summary>
     public static string Combine(params string[] parts)

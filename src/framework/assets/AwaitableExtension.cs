@@ -1,0 +1,143 @@
+namespace Kestro;
+
+/// <summary>
+/// The app framework's slow operations as tasks. Any number may be under way at once; each ends on the main thread,
+/// with its result or with an <see cref="AppException"/>.
+/// </summary>
+public static class AwaitableExtension
+{
+    private static readonly LoadAssetCallbacks AssetCallbacks = new(OnLoadAssetSuccess, OnLoadAssetFailure);
+    private static readonly Completions<string, bool> Scenes = new();
+    private static readonly Completions<int, Entity> Entities = new();
+    private static readonly Completions<int, byte[]> WebRequests = new();
+    private static readonly Completions<int, bool> Downloads = new();
+
+    /// <exception cref="InvalidCastException">The asset is not a <typeparamref name="T"/>.</exception>
+    public static async Task<T> AwaitLoadAsset<T>(this ResourceComponent resources, string assetName) =>
+        (T)await resources.AwaitInternalLoadAsset<T>(assetName);
+
+    public static Task<object> AwaitInternalLoadAsset<T>(this ResourceComponent resources, string assetName)
+    {
+        var completion = new TaskCompletionSource<object>();
+        resources.LoadAsset(assetName, typeof(T), AssetCallbacks, userData: completion);
+        return completion.Task;
+    }
+
+    /// <summary>Loads one asset after another, and stops at the first that fails.</summary>
+    public static async Task<object[]> AwaitLoadAssets(this ResourceComponent resources, params string[] assetNames)
+    {
+        var assets = new object[assetNames.Length];
+        for (var i = 0; i < assets.Length; i++)
+            assets[i] = await resources.AwaitLoadAsset<object>(assetNames[i]);
+        return assets;
+    }
+
+    public static Task<bool> AwaitLoadScene(this SceneComponent scenes, string sceneAssetName)
+    {
+        GMNotification.AddNotification(LoadSceneSuccessEventArgs.EventId, OnLoadSceneSuccess);
+        GMNotification.AddNotification(LoadSceneFailureEventArgs.EventId, OnLoadSceneFailure);
+        scenes.LoadScene(sceneAssetName);
+        return Scenes.Await(sceneAssetName);
+    }
+
+    public static Task<byte[]> AwaitAddWebRequest(this WebRequestComponent web, string uri, byte[]? postData = null)
+    {
+        GMNotification.AddNotification(WebRequestSuccessEventArgs.EventId, OnWebRequestSuccess);
+        GMNotification.AddNotification(WebRequestFailureEventArgs.EventId, OnWebRequestFailure);
+        return WebRequests.Await(web.AddWebRequest(uri, postData));
+    }
+
+    public static Task<bool> AwaitAddDownload(this DownloadComponent downloads, string downloadPath, string downloadUri)
+    {
+        GMNotification.AddNotification(DownloadSuccessEventArgs.EventId, OnDownloadSuccess);
+        GMNotification.AddNotification(DownloadFailureEventArgs.EventId, OnDownloadFailure);
+        return Downloads.Await(downloads.AddDownload(downloadPath, downloadUri));
+    }
+
+    /// <summary>Shows an entity. Its template and its group are named after the logic type.</summary>
+    public static Task<Entity> AwaitShowEntity(
+        this EntityComponent entities, Type logicType, int priority, EntityData data)
+    {
+        if (!logicType.IsAssignableTo(typeof(Entity)))
+            throw new ArgumentException($"{logicType.Name} is not an {nameof(Entity)}.", nameof(logicType));
+        GMNotification.AddNotification(ShowEntitySuccessEventArgs.EventId, OnShowEntitySuccess);
+        GMNotification.AddNotification(ShowEntityFailureEventArgs.EventId, OnShowEntityFailure);
+        var assetName = AssetUtility.GetEntityAsset(logicType.Name);
+        entities.ShowEntity(data.Id, logicType, assetName, logicType.Name, priority, data);
+        return Entities.Await(data.Id);
+    }
+
+    private static void OnLoadAssetSuccess(string assetName, object asset, float duration, object? userData) =>
+        ((TaskCompletionSource<object>)userData!).SetResult(asset);
+
+    private static void OnLoadAssetFailure(
+        string assetName, LoadResourceStatus status, string error, object? userData) =>
+        ((TaskCompletionSource<object>)userData!).SetException(
+            status == LoadResourceStatus.TypeError ? new InvalidCastException(error) : new AppException(error));
+
+    private static void OnLoadSceneSuccess(object? sender, GameEventArgs e) =>
+        Scenes.Succeed(((LoadSceneSuccessEventArgs)e).SceneAssetName, true);
+
+    private static void OnLoadSceneFailure(object? sender, GameEventArgs e)
+    {
+        if (e is LoadSceneFailureEventArgs failure)
+            Scenes.Fail(failure.SceneAssetName, failure.ErrorMessage);
+    }
+
+    private static void OnWebRequestSuccess(object? sender, GameEventArgs e)
+    {
+        if (e is WebRequestSuccessEventArgs reply)
+            WebRequests.Succeed(reply.SerialId, reply.ResponseBytes);
+    }
+
+    private static void OnWebRequestFailure(object? sender, GameEventArgs e)
+    {
+        if (e is WebRequestFailureEventArgs failure)
+            WebRequests.Fail(failure.SerialId, failure.ErrorMessage);
+    }
+
+    private static void OnDownloadSuccess(object? sender, GameEventArgs e) =>
+        Downloads.Succeed(((DownloadSuccessEventArgs)e).SerialId, true);
+
+    private static void OnDownloadFailure(object? sender, GameEventArgs e)
+    {
+        if (e is DownloadFailureEventArgs failure)
+            Downloads.Fail(failure.SerialId, failure.ErrorMessage);
+    }
+
+    private static void OnShowEntitySuccess(object? sender, GameEventArgs e)
+    {
+        if (e is ShowEntitySuccessEventArgs { Entity.Logic: Entity entity })
+            Entities.Succeed(entity.Id, entity);
+    }
+
+    private static void OnShowEntityFailure(object? sender, GameEventArgs e)
+    {
+        if (e is ShowEntityFailureEventArgs failure)
+            Entities.Fail(failure.EntityId, failure.ErrorMessage);
+    }
+
+    /// <summary>The operations of one kind that are awaited. The ends of any others are ignored.</summary>
+    private sealed class Completions<TKey, TResult> where TKey : notnull
+    {
+        private readonly Dictionary<TKey, TaskCompletionSource<TResult>> pending = [];
+
+        public Task<TResult> Await(TKey key)
+        {
+            pending.TryAdd(key, new TaskCompletionSource<TResult>());
+            return pending[key].Task;
+        }
+
+        public void Succeed(TKey key, TResult result)
+        {
+            if (pending.Remove(key, out var completion))
+                completion.SetResult(result);
+        }
+
+        public void Fail(TKey key, string error)
+        {
+            if (pending.Remove(key, out var completion))
+                completion.SetException(new AppException(error));
+        }
+    }
+}
