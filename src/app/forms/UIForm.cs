@@ -3,14 +3,15 @@ namespace Kestro.App;
 /// <summary>An instance of a form template, and the facts of its present (or last) opening.</summary>
 public sealed class UIForm
 {
-    internal UIForm(string assetName, UIFormLogic logic)
-    {
-        (UIFormAssetName, Logic) = (assetName, logic);
-        logic.UIForm = this;
-    }
+    internal UIForm(string assetName, UIFormLogic logic) => (UIFormAssetName, Logic) = (assetName, logic);
 
     public string UIFormAssetName { get; }
-    public UIFormLogic Logic { get; }
+
+    public UIFormLogic Logic
+    {
+        get;
+        set => (field, value.UIForm) = (value, this);
+    }
 
     /// <summary>Names this opening; the next opening of the same instance has another.</summary>
     public int SerialId { get; internal set; }

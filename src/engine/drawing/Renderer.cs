@@ -15,13 +15,15 @@ public sealed class Renderer
     private long layoutRevision = -1;
 
     /// <summary>The scene as it stands, or the part of it in a rectangle of screen pixels.</summary>
-    public static Texture Capture(Rect? pixels = null)
+    /// <param name="size">The picture's size, when it is not the rectangle's.</param>
+    public static Texture Capture(Rect? pixels = null, Vector2? size = null)
     {
         var area = pixels ?? new Rect(0, 0, Screen.Width, Screen.Height);
-        return Texture.Draw((int)area.Width, (int)area.Height, canvas =>
+        var picture = size ?? area.Size;
+        return Texture.Draw((int)picture.X, (int)picture.Y, canvas =>
         {
             var origin = SKMatrix.CreateTranslation(-MathF.Round(area.X), MathF.Round(area.Max.Y) - Screen.Height);
-            canvas.SetMatrix(origin);
+            canvas.SetMatrix(origin.PostConcat(SKMatrix.CreateScale(picture.X / area.Width, picture.Y / area.Height)));
             new Painter().Paint(canvas, DrawList.WholeScreen);
         });
     }

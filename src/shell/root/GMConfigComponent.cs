@@ -1,10 +1,12 @@
 namespace Kestro;
 
-/// <summary>
-/// The game's configuration. The launch scene sets it; times are in seconds and distances in world units.
-/// </summary>
+/// <summary>The game's configuration. The launch scene sets it; times are in seconds and distances in world units.</summary>
 public sealed class GMConfigComponent : GMConfigComponentBase
 {
+    public DeviceModelConfig DeviceModelConfig { get; set; } = new();
+    public TextAsset? BuildInfoTextAsset { get; set; }
+    public TextAsset? DefaultDictionaryTextAsset { get; set; }
+
     public int CodeVersion { get; set; }
     public string VersionName { get; set; } = "1.0.0";
 
@@ -51,4 +53,18 @@ public sealed class GMConfigComponent : GMConfigComponentBase
 
     /// <summary>How many passed levels lie between two uploads of the save.</summary>
     public int ReportedCD { get; set; }
+
+    public void InitBuildInfo()
+    {
+        if (string.IsNullOrEmpty(BuildInfoTextAsset?.Text))
+            GMDebug.Log("Build info can not be found or empty.");
+    }
+
+    public void InitDefaultDictionary()
+    {
+        if (string.IsNullOrEmpty(DefaultDictionaryTextAsset?.Text))
+            GMDebug.Log("Default dictionary can not be found or empty.");
+        else
+            GameEntryBase.Localization.ParseData(DefaultDictionaryTextAsset.Text);
+    }
 }

@@ -1,0 +1,10 @@
+namespace Kestro;
+
+public enum LoginEventType
+{
+    SdkInitEnd,
+    PlayerServiceInit,
+    LoginEnd,
+}
+
+public sealed class LoginEventArgs : StageEventArgs<LoginEventArgs, LoginEventType>;

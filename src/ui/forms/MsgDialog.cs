@@ -1,0 +1,16 @@
+namespace Kestro;
+
+/// <summary>The shell's toast: it shows the text that it is opened with, and closes by itself.</summary>
+public sealed class MsgDialog : GuiForm
+{
+    private const float Seconds = 2.5f;
+
+    public Text MessageText { get; set; } = null!;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        MessageText.Value = userData as string ?? "";
+        WaitClose(Seconds, () => Close(ignoreFade: true));
+    }
+}
