@@ -28,8 +28,11 @@ public static class AppSettings
     public static bool Flag(string name) => bool.TryParse(Text(name), out var flag) && flag;
 
     /// <summary>A web address. A value that starts with a slash is a path under "server.address".</summary>
-    public static string Address(string name) =>
-        Text(name) is ['/', ..] path ? Text("server.address").TrimEnd('/') + path : Text(name);
+    public static string Address(string name) => Resolve(Text(name));
+
+    /// <inheritdoc cref="Address"/>
+    public static string Resolve(string address) =>
+        address.StartsWith('/') ? Text("server.address").TrimEnd('/') + address : address;
 
     public static void Set(string name, string value) => Values[name] = value;
 

@@ -68,8 +68,8 @@ public sealed class ProcedureLaunch : ProcedureBase
     {
         var config = GameEntry.GmConfig;
         if (config.IsOnlineUrl)
-            config.ServerUrl = config.NetConfigs["安卓正式地址"];
+            config.ServerUrl = AppSettings.Resolve(config.NetConfigs["安卓正式地址"]);
         else
-            config.TestServerUrl = config.NetConfigs["安卓测试地址"];
+            config.TestServerUrl = AppSettings.Resolve(config.NetConfigs["安卓测试地址"]);
     }
 }
