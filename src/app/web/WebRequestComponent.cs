@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kestro.App;
 
 /// <summary>
@@ -23,6 +25,22 @@ public sealed class WebRequestComponent : AppComponent
         return lastSerialId;
     }
 
+    /// <summary>
+    /// For the app's last moment: blocks until the running and the waiting requests have been through, or until
+    /// patience runs out. Nobody hears how they ended.
+    /// </summary>
+    public void FinishPending(TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        if (running is not null)
+            MainThread.WaitForBackgroundWork(patience);
+        while (waiting.Count > 0 && patience - clock.Elapsed is { Ticks: > 0 } left)
+        {
+            SendNext();
+            MainThread.WaitForBackgroundWork(left);
+        }
+    }
+
     // Late, so that a request leaves in the frame in which it was made.
     protected override void OnLateFrame()
     {
@@ -32,8 +50,12 @@ public sealed class WebRequestComponent : AppComponent
             Fail("Timeout");
         }
 
-        if (running is not null || waiting.Count == 0)
-            return;
+        if (running is null && waiting.Count > 0)
+            SendNext();
+    }
+
+    private void SendNext()
+    {
         (running, runningSeconds) = (waiting.TakeNext(), 0);
         Agent.Request(running.Uri, running.PostData, running.UserData);
     }

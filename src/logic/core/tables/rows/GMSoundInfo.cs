@@ -1,7 +1,7 @@
 namespace Kestro.Hotfix;
 
 /// <summary>A sound file and how it is played. The type is 1 for music, 2 for a sound and 3 for a UI sound.</summary>
-public sealed class GMSoundInfo : HotfixDataTable
+public sealed class GMSoundInfo : HotfixDataTable, ISoundRow
 {
     public string AssetName { get; private set; } = "";
     public int Type { get; private set; }

@@ -1,7 +1,7 @@
 namespace Kestro.Hotfix;
 
 /// <summary>A form: its template and the group that it opens in. The id is the form's id.</summary>
-public sealed class GMUIFormInfo : HotfixDataTable
+public sealed class GMUIFormInfo : HotfixDataTable, IFormRow
 {
     public string AssetName { get; private set; } = "";
     public string UIGroupName { get; private set; } = "";

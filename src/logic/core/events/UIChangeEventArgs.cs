@@ -1,0 +1,25 @@
+namespace Kestro.Hotfix;
+
+public enum UIChangeEvent
+{
+    /// <summary>The cash cap was reached: hide the ways to get red packets.</summary>
+    HiedRedPacket,
+
+    /// <summary>Redraw the cash and the piggy bank.</summary>
+    RefreshRedPacket,
+
+    ReloadAvatar,
+    RefreshLevel,
+
+    /// <summary>Show the button of the official red packet.</summary>
+    ShowOfficial,
+}
+
+/// <summary>Asks the screens to bring something up to date.</summary>
+public sealed class UIChangeEventArgs(UIChangeEvent change) : HotfixGameEventArgs<UIChangeEventArgs>
+{
+    public readonly UIChangeEvent uIChangeEvent = change;
+
+    public static void Fire(object sender, UIChangeEvent change) =>
+        HotfixGameEntry.Event.Fire(sender, new UIChangeEventArgs(change));
+}

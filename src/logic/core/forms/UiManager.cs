@@ -1,0 +1,41 @@
+namespace Kestro.Hotfix;
+
+/// <summary>Covers the screen with a spinner until every request that asked for it has been answered.</summary>
+public sealed class UiManager : KSInstance<UiManager>
+{
+    /// <summary>After this many seconds of waiting, one request is given up.</summary>
+    private const float MaxDelay = 60;
+
+    private int showCount;
+    private int? serialId;
+    private float delay;
+
+    // A spinner that is still loading counts: an answer that came before it would otherwise leave it up.
+    private bool IsShowing => GameEntryBase.UI.IsOpenOrLoading(serialId);
+
+    public override void InitData() => Timer.Register(1 / 60f, ExecuteCommand, isLooped: true);
+
+    public void ShowNetLoading()
+    {
+        delay = 0;
+        showCount++;
+        if (!IsShowing)
+            serialId = GameEntryBase.UI.OpenUIForm(UIFormId.NetworkLoadForm);
+    }
+
+    public void HideNetLoading()
+    {
+        if (--showCount > 0 || !IsShowing)
+            return;
+        GameEntryBase.UI.CloseUIForm(serialId!.Value);
+        (showCount, serialId, delay) = (0, null, 0);
+    }
+
+    private void ExecuteCommand()
+    {
+        if (serialId is null || (delay += Time.Delta) < MaxDelay)
+            return;
+        delay = 0;
+        HideNetLoading();
+    }
+}

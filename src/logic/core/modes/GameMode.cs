@@ -1,0 +1,7 @@
+namespace Kestro.Hotfix;
+
+public enum GameMode
+{
+    Arcade,
+    Survival,
+}

@@ -1,0 +1,125 @@
+namespace Kestro.Hotfix;
+
+/// <summary>Owns the player's progress: it saves the profile after every change, and keeps the server's copy in step.</summary>
+public sealed partial class PlayerService : Singleton<PlayerService>
+{
+    private ProfileUploader uploader = null!;
+
+    public GMUserData UserData { get; private set; } = null!;
+
+    /// <summary>
+    /// Whether a change of cash or savings is shown at once. The opening screen turns this off, so that the figures
+    /// change only when its packet flies in.
+    /// </summary>
+    public bool isRefeshRedPacket { get; set; } = true;
+
+    /// <param name="clearData">Whether the stored profile is replaced by a fresh one.</param>
+    public void InitData(bool clearData)
+    {
+        UserData = ProfileStore.Load(clearData);
+        uploader ??= new SceneObject(nameof(ProfileUploader)) { OutlivesScenes = true }.Add<ProfileUploader>();
+        CommandHandler.Instance.InitData();
+        NormalStrategyConfigDatas.Clear();
+    }
+
+    public void SaveUserData() => ProfileStore.Save(UserData);
+
+    public void SaveRedPacketRecordDatas() => SaveUserData();
+
+    public bool IsValidUser() => !string.IsNullOrEmpty(UserData.LoginId);
+
+    /// <summary>Whether this is the day's first call.</summary>
+    public bool CheckNewDay()
+    {
+        var lastCheck = GameEntryBase.Setting.GetString(Constant.DataKey.IsNewDay);
+        GameEntryBase.Setting.SetString(Constant.DataKey.IsNewDay, $"{GMTimeUtils.CurrentTimeMillis()}");
+        var isNewDay = !long.TryParse(lastCheck, out var time) || TimeUtils.IsBeforeToday(time);
+        Log.Info("当天首日登录：" + (isNewDay ? "true" : "false"));
+        return isNewDay;
+    }
+
+    /// <summary>Sends the profile to the server, once. The callback is <see cref="GameServer"/>'s.</summary>
+    public void UpLoadUserData(Action<CallBackStatus, object?>? callBack = null) => uploader.Upload(callBack);
+
+    /// <summary>Takes in the server's copy at login. Later requests go out under its player id.</summary>
+    public void NetSetUserData(NetUserData data)
+    {
+        data.SetGMUserData();
+        NetData.PlayerId = UserData.PlayerId ?? "";
+        SaveUserData();
+        uploader.WatchForChanges();
+    }
+
+    /// <summary>The row of the puzzle table that the running counter stands for.</summary>
+    public int CurrentLevel() => Math.Max(UserData.MakeWordLevel % GameEntry.GmConfig.MaxLevel, 1);
+
+    public void SetLevel(int level)
+    {
+        Log.Info("当前关卡：" + level);
+        Change(profile => profile.MakeWordLevel = level);
+    }
+
+    public void AddPassLevel()
+    {
+        UserData.PassLevelNum++;
+        var levels = HotfixGameEntry.DataTable.Require<GMPlayerLevelInfo>().GetAllDataRows();
+        // The last row is only an upper bound: with no row out of reach, the level stays.
+        var outOfReach = Array.FindIndex(levels, row => row.PassLevelNum > UserData.PassLevelNum);
+        if (outOfReach > 0 && levels[outOfReach - 1].PlayerLevel is var level && level != UserData.PlayerLevel)
+        {
+            UserData.PlayerLevel = level;
+            UpLoadUserData();
+        }
+
+        UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshLevel);
+        SaveUserData();
+    }
+
+    public void AddTipsNum(int num) => Change(profile => profile.MTipsNum += num);
+
+    /// <param name="init">Start today's count afresh instead.</param>
+    public void AddDialPlayNum(bool init = false) =>
+        Change(profile => profile.DialPlayNums = init ? 0 : profile.DialPlayNums + 1);
+
+    public void AddSignInDay() => Change(profile => profile.SignInDay++);
+
+    /// <param name="time">Unix milliseconds.</param>
+    public void SetLastSignInTime(long time) => Change(profile => profile.LastSignInTime = time);
+
+    /// <summary>Takes the piggy bank from a reply. The cash comes from the platform, except in the editor.</summary>
+    public void RefreshMoney(RedPacketFormData data)
+    {
+        (UserData.MSavePotCanReceiveCount, UserData.MSavePotCount) = (data.mSavePotCanReceive, data.mSavingPot);
+        if (Device.IsEditor)
+            UserData.MRedPacketCount = data.mCurMoney;
+        if (isRefeshRedPacket)
+            ShowMoney();
+        SaveUserData();
+    }
+
+    public void RefreshMoney(double redPacketNum)
+    {
+        Change(profile => profile.MRedPacketCount += redPacketNum);
+        ShowMoney();
+    }
+
+    public bool IsMutedPush() => UserData.PushSwitch;
+
+    public void MutedPush(bool muted) => Change(profile => profile.PushSwitch = muted);
+
+    public bool IsMutedAntiAddictionName() => UserData.AntiAddictionName;
+
+    public void MutedAntiAddictionName(bool done) => Change(profile => profile.AntiAddictionName = done);
+
+    public bool IsUserAgreePolicy() => UserData.IsUserAgreePolicy;
+
+    public void SetIsUserAgreePolicy(bool agreed) => Change(profile => profile.IsUserAgreePolicy = agreed);
+
+    private void Change(Action<GMUserData> change)
+    {
+        change(UserData);
+        SaveUserData();
+    }
+
+    private void ShowMoney() => UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshRedPacket);
+}

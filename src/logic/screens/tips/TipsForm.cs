@@ -1,0 +1,55 @@
+namespace Kestro.Hotfix;
+
+/// <summary>The dialog for everything that needs an answer: a message with one or two buttons, or a picture.</summary>
+public sealed class TipsForm : UIBaseForm
+{
+    private const string PictureLayout = "Default";
+    private const string TextLayout = "Custum";
+    private const string Confirm = "DefaultButton/ButtonSure";
+    private const string Cancel = "DefaultButton/ButtonCancal";
+
+    private TipsFormData data = null!;
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        foreach (var layout in new[] { PictureLayout, TextLayout })
+        {
+            OnClick($"{layout}/{Confirm}", () => Answer(data.ActionSure));
+            OnClick($"{layout}/{Cancel}", () => Answer(data.ActionCancal));
+            OnClick($"{layout}/CloseButton", () => Answer(null));
+        }
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        data = userData as TipsFormData ?? throw new ArgumentException("The tips dialog needs a TipsFormData.");
+        var isText = data.Type is TipsFormData.OneButton or TipsFormData.TwoButtons;
+        transform.Require(TextLayout).Active = isText;
+        transform.Require(PictureLayout).Active = !isText;
+        var layout = transform.Require(isText ? TextLayout : PictureLayout);
+        if (isText)
+            layout.Require(Cancel).Active = data.Type == TipsFormData.TwoButtons;
+        else if (data.Type == TipsFormData.Picture)
+            ShowPicture(layout.Require<Image>("Content/Image"));
+
+        layout.Require<Text>("Title").Value = data.Title;
+        layout.Require<Text>("Content/Text").Value = data.Content;
+        layout.Require<Text>($"{Confirm}/Text").Value = data.SureTitle is [_, ..] sure ? sure : "确定";
+        layout.Require<Text>($"{Cancel}/Text").Value = data.CancalTitle is [_, ..] cancel ? cancel : "取消";
+    }
+
+    private void ShowPicture(Image image)
+    {
+        UIUtils.ReplaceImageInAtlas(image, data.Content, false);
+        HotfixGameEntry.Event.Fire(this, UIEventArgs.Create(UIEventType.ShowTipsForm));
+    }
+
+    private void Answer(Action? action)
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        action?.Invoke();
+        Close();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Kestro.Hotfix;
+
+/// <summary>What the tips dialog says, and what its buttons do.</summary>
+public sealed class TipsFormData(string title, string content, Action? sure, Action? cancal, int type)
+{
+    public const int Picture = 1;
+    public const int OneButton = 2;
+    public const int TwoButtons = 3;
+
+    public const string NetworkErrorText = "网络异常，请稍后再试";
+    public const string LongNetworkErrorText = "网络异常，请稍后再试网络异常";
+
+    /// <summary>A dialog that shows the sprite at that path.</summary>
+    public TipsFormData(string content) : this(content, null, Picture)
+    {
+    }
+
+    public TipsFormData(string content, Action? sure, int type) : this("提示", content, sure, null, type)
+    {
+    }
+
+    public string Title { get; set; } = title;
+
+    /// <summary>The message; for a <see cref="Picture"/>, the path of the sprite.</summary>
+    public string Content { get; set; } = content;
+
+    public int Type { get; set; } = type;
+    public Action? ActionSure { get; set; } = sure;
+    public Action? ActionCancal { get; set; } = cancal;
+
+    /// <summary>The confirm button's label, if it is not to be the usual one.</summary>
+    public string? SureTitle { get; set; }
+
+    /// <summary>The cancel button's label, if it is not to be the usual one.</summary>
+    public string? CancalTitle { get; set; }
+
+    /// <summary>A message that only has to be acknowledged.</summary>
+    public static TipsFormData Notice(string text) => new(text, null, OneButton);
+
+    /// <summary>The report of a failed step, which its button repeats.</summary>
+    public static TipsFormData Retry(Action repeat, string text = NetworkErrorText) =>
+        new("温馨提示", text, repeat, null, OneButton);
+
+    /// <summary>Opens the dialog with this content, and gives the form's serial id.</summary>
+    public int? Show() => GameEntryBase.UI.OpenUIForm(UIFormId.TipsForm, this);
+}
