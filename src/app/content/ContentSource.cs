@@ -19,6 +19,7 @@ public sealed class ContentSource
         AddTemplates("entities", "Entities/{0}.prefab");
         AddTemplates("skeletons", "UI/Skeleton/{0}.prefab");
         Add("glyphs", ".tsv", "UI/Atlas/{0}.spriteatlas", file => AtlasCompiler.FromOutlines(file, report));
+        Add("tables", ".txt", "DataTables/Bytes/{0}.bytes", file => TableCompiler.Compile(file, report));
         Add("sounds", ".ogg", "Sounds/{0}.ogg", File.ReadAllBytes);
         Add("fonts", ".ttf", "Fonts/{0}.otf", File.ReadAllBytes);
         Add("materials", ".sksl", "UI/Materials/{0}.mat", File.ReadAllBytes);

@@ -11,16 +11,20 @@ public static class TableCompiler
 {
     private const string ListMark = "[]";
 
-    /// <exception cref="InvalidDataException">Lists every malformed line, as "file(line): what is wrong".</exception>
-    public static byte[] Compile(string file, string text)
+    /// <summary>The file's good rows. Each malformed one is reported and left out.</summary>
+    public static byte[] Compile(string file, Action<ContentError> report)
     {
-        var lines = TableText.Lines(text);
-        var types = lines.Select(TableText.Cells).FirstOrDefault(cells => cells is [['#', ..], "int", ..])
-            ?? throw new InvalidDataException($"{file}(1): no comment line gives the column types, as in '#\tint\tstring'.");
+        var lines = TableText.Lines(File.ReadAllText(file));
+        var types = lines.Select(TableText.Cells).FirstOrDefault(cells => cells is [['#', ..], "int", ..]);
+        if (types is null)
+        {
+            report(new(file, 1, "No comment line gives the column types, as in '#\tint\tstring'."));
+            return [];
+        }
+
         using var table = new MemoryStream();
         using var writer = new BinaryWriter(table);
         var ids = new HashSet<int>();
-        var problems = new List<string>();
         foreach (var (index, line) in lines.Index().Where(line => TableText.IsRow(line.Item)))
         {
             try
@@ -31,19 +35,19 @@ public static class TableCompiler
             }
             catch (FormatException error)
             {
-                problems.Add($"{file}({index + 1}): {error.Message}");
+                report(new(file, index + 1, error.Message));
             }
         }
 
-        return problems.Count == 0 ? table.ToArray() : throw new InvalidDataException(string.Join('\n', problems));
+        return table.ToArray();
     }
 
     private static byte[] CompileRow(string[] cells, string[] types, HashSet<int> ids)
     {
         if (cells.Length != types.Length)
-            throw new FormatException($"the row has {cells.Length} cells where the table has {types.Length}.");
+            throw new FormatException($"The row has {cells.Length} cells where the table has {types.Length}.");
         if (!ids.Add(Number<int>(cells[ColumnReader.IdColumn], "int")))
-            throw new FormatException($"the id {cells[ColumnReader.IdColumn]} is used twice.");
+            throw new FormatException($"The id {cells[ColumnReader.IdColumn]} is used twice.");
         CheckLists(cells, types);
         using var row = new MemoryStream();
         using var writer = new BinaryWriter(row);
@@ -59,9 +63,9 @@ public static class TableCompiler
         {
             var entries = cell.Split('|');
             if (entries.Contains(""))
-                throw new FormatException($"the list '{cell}' has an empty entry.");
+                throw new FormatException($"The list '{cell}' has an empty entry.");
             if (entries.Length != (length ??= entries.Length))
-                throw new FormatException($"the list '{cell}' has {entries.Length} entries where the first has {length}.");
+                throw new FormatException($"The list '{cell}' has {entries.Length} entries and the first {length}.");
             foreach (var entry in entries)
                 Write(BinaryWriter.Null, entry, type[..^ListMark.Length]);
         }

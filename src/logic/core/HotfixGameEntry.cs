@@ -12,6 +12,9 @@ public static class HotfixGameEntry
     public static DataTableComponent DataTable { get; set; } = null!;
     public static ObjectPoolComponent ObjectPool { get; set; } = null!;
 
+    /// <summary>Stays empty: this game opens no message session.</summary>
+    public static SessionNetworkManager? SessionNetwork { get; set; }
+
     /// <summary>The network-wait spinner. The forms themselves are with <see cref="GameEntryBase.UI"/>.</summary>
     public static UiManager UI { get; set; } = null!;
 

@@ -45,7 +45,8 @@ public static class UIExtension
         var step = new Vector2(list.rowSpace, list.columuSpace) + list.ItemSize;
         var offset = Vector2.Max(Vector2.Min(margins + step * index, list.ContentSize - list.ViewPort), Vector2.Zero);
         var isVertical = list.arrangement == ScrollList.Arrangement.Vertical;
-        list.SetCutContentPosition(isVertical ? 0 : offset.X, isVertical ? offset.Y : 0);
+        // Content moves up, or to the left, to show later items.
+        list.SetCutContentPosition(offset * (isVertical ? Vector2.UnitY : -Vector2.UnitX));
     }
 
     private static GMUIFormInfo? RowOf(UIFormId formId) =>
