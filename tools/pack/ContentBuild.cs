@@ -21,24 +21,28 @@ public sealed class ContentBuild
     /// <summary>Makes the output folder hold exactly the resources. Files that did not change are left alone.</summary>
     public int Pack(string module, string output)
     {
-        foreach (var path in source.Paths)
-            Read(path);
-        if (!Check())
+        if (CompileAll(module) is not { } compiled)
             return 1;
 
-        resources[ModulePath] = File.ReadAllBytes(module);
         var stale = Directory.CreateDirectory(output).GetFiles("*", SearchOption.AllDirectories).Select(f => f.FullName).ToHashSet();
-        foreach (var (path, bytes) in resources.Where(resource => resource.Value is not null))
+        foreach (var (path, bytes) in compiled)
         {
             var file = new FileInfo(Path.Combine(output, path));
             file.Directory!.Create();
-            if (!stale.Remove(file.FullName) || !File.ReadAllBytes(file.FullName).SequenceEqual(bytes!))
-                File.WriteAllBytes(file.FullName, bytes!);
+            if (!stale.Remove(file.FullName) || !File.ReadAllBytes(file.FullName).SequenceEqual(bytes))
+                File.WriteAllBytes(file.FullName, bytes);
         }
 
         foreach (var file in stale)
             File.Delete(file);
         return 0;
+    }
+
+    /// <summary>Every resource, the logic module included; null when the content has mistakes.</summary>
+    public List<(string Path, byte[] Bytes)>? CompileAll(string module)
+    {
+        List<(string, byte[])> compiled = [.. source.Paths.Select(path => (path, Read(path)!))];
+        return Check() ? [.. compiled, (ModulePath, File.ReadAllBytes(module))] : null;
     }
 
     public byte[]? Read(string path) =>

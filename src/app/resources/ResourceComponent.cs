@@ -20,6 +20,9 @@ public sealed class ResourceComponent : AppComponent
     /// <summary>The language variant of the resources, such as "zh-cn".</summary>
     public string CurrentVariant { get; set; } = "";
 
+    /// <summary>What fetches newer resources in the <see cref="ResourceMode.Updatable"/> mode.</summary>
+    public ResourceUpdater Updater => Owner.GetOrAdd<ResourceUpdater>();
+
     /// <summary>Gets ready to load from the package alone, and says so in a later frame.</summary>
     public void InitResources(Action done) => MainThread.Post(done);
 

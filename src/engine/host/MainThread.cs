@@ -30,6 +30,14 @@ public static class MainThread
         InFlight.Add(delivery);
     }
 
+    /// <summary>The same for code that awaits: the task ends on the main thread, in a later frame.</summary>
+    public static Task<T> InBackground<T>(Func<T> work)
+    {
+        var result = new TaskCompletionSource<T>();
+        RunInBackground(() => Task.FromResult(work()), result.SetFromTask);
+        return result.Task;
+    }
+
     /// <summary>
     /// Blocks until all background work has posted its result, or patience runs out. A host that owns the clock
     /// calls this between frames, so that game time cannot outrun the disk and the network.

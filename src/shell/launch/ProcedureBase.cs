@@ -3,12 +3,14 @@ namespace Kestro;
 /// <summary>A step of the shell's start. The UI system is not up yet, so it speaks through the built-in dialog.</summary>
 public abstract class ProcedureBase : AppProcedure
 {
-    /// <summary>How often a failed request is repeated before the player is asked.</summary>
-    protected const int MaxRetryTime = 3;
+    private const int MaxRetryTime = 3;
 
     private readonly List<(int Id, EventHandler<GameEventArgs> Handler)> subscriptions = [];
 
     public virtual bool UseNativeDialog => true;
+
+    /// <summary>The retries made so far without asking the player, whatever step they were for.</summary>
+    protected int RetryTime { get; set; }
 
     /// <summary>Subscribes to an event until the procedure is left.</summary>
     protected void Listen<T>(Action<T> handler) where T : AppEventArgs<T>
@@ -27,8 +29,21 @@ public abstract class ProcedureBase : AppProcedure
     protected void FireStage(UpdateResourceEventType stage) =>
         GameEntryBase.Event.Fire(this, UpdateResourceEventArgs.Create(stage));
 
-    /// <summary>Shows a dialog whose only button tries again.</summary>
-    protected static void OfferRetry(string message, Action retry) => ConfirmForm.Show(message, "重试", retry);
+    /// <summary>Repeats a failed step at once; when the retries are used up, through a dialog's only button.</summary>
+    /// <param name="countAnew">Whether that dialog earns a new round of retries.</param>
+    protected void Retry(Action step, string message, bool countAnew = true)
+    {
+        if (RetryTime < MaxRetryTime)
+        {
+            RetryTime++;
+            step();
+            return;
+        }
+
+        if (countAnew)
+            RetryTime = 0;
+        ConfirmForm.Show(message, "重试", step);
+    }
 
     /// <summary>Shows a dialog that lets the player go on or leave the game.</summary>
     protected static void AskOrQuit(string message, string confirm, Action goOn) =>

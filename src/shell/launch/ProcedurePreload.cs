@@ -59,15 +59,16 @@ public sealed class ProcedurePreload : ProcedureBase
     {
         PlayerService.Instance.InitData(clearData: false);
         LoadFont("Display");
-        // The last to arrive stays the main font.
-        LoadFont("Body-Bold");
+        // The last to arrive stays the main font, and that must not be the bold one.
+        LoadFont("Body-Bold", priority: 1);
         GameEntryBase.Setting.Save();
     }
 
-    private void LoadFont(string name) => Load<Font>($"Font.{name}", AssetUtility.GetFontAsset(name), GuiForm.SetMainFont);
+    private void LoadFont(string name, int priority = 0) =>
+        Load<Font>($"Font.{name}", AssetUtility.GetFontAsset(name), GuiForm.SetMainFont, priority);
 
     /// <summary>A load that fails is logged and counts as done, because the game can start without any of these.</summary>
-    private void Load<T>(string key, string path, Action<T>? use = null)
+    private void Load<T>(string key, string path, Action<T>? use = null, int priority = 0)
     {
         m_LoadedFlag[key] = false;
         GameEntryBase.Resource.LoadAsset<T>(
@@ -81,7 +82,8 @@ public sealed class ProcedurePreload : ProcedureBase
             {
                 m_LoadedFlag[key] = true;
                 Log.Error(error);
-            });
+            },
+            priority);
     }
 
     private void Report(string key, object? userData)

@@ -1,0 +1,25 @@
+namespace Kestro;
+
+/// <summary>What the version check and the tool that publishes releases must agree on.</summary>
+public static class ReleaseLayout
+{
+    public const string BuildInfoFile = "BuildInfo.txt";
+
+    /// <summary>Stands for the app's own channel in the addresses of a reply.</summary>
+    public const string ChannelPlaceholder = nameof(UrlType.BuildInfoFormal);
+
+    // The game takes the phone's branches on every system, and its resources are the same on all of them.
+    private const string PlatformFolder = "Android";
+
+    /// <summary>The release's folder under the update address, such as "1_0_7_12/Android".</summary>
+    public static string FolderOf(VersionInfo info) => info.LatestGameVersion?.Split('.') is [var major, var minor, var patch]
+        ? $"{major}_{minor}_{patch}_{info.InternalResourceVersion}/{PlatformFolder}"
+        : PlatformFolder;
+
+    public static AnnouncedList ListOf(VersionInfo info) => new(
+        info.InternalResourceVersion,
+        info.VersionListLength,
+        info.VersionListHashCode,
+        info.VersionListZipLength,
+        info.VersionListZipHashCode);
+}
