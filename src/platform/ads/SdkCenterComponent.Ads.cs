@@ -128,18 +128,22 @@ public sealed partial class SdkCenterComponent
 
         public void OnLoaded()
         {
-            // Only as a native view's result: the latest request may be a rewarded video that is still playing.
-            if (format == AdFormat.NativeView && center.mType == AdsType.AT_Native)
-                center.SendResult(CallBackStatus.CALL_SUCCESS);
+            if (format == AdFormat.NativeView)
+                Succeed();
         }
 
         public void OnShown()
         {
-            if (format == AdFormat.Splash)
-                return;
-            center.SendResult(CallBackStatus.CALL_SUCCESS);
+            Succeed();
             if (format == AdFormat.Interstitial)
                 StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.InterstitialAdShow, center.mPlaceId);
+        }
+
+        private void Succeed()
+        {
+            // A result goes to the latest request. If that is a rewarded video, only its own reward may answer it.
+            if (format != AdFormat.Splash && center.mType != AdsType.AT_RewardVideo)
+                center.SendResult(CallBackStatus.CALL_SUCCESS);
         }
     }
 }

@@ -1,0 +1,191 @@
+using Microsoft.AspNetCore.Http;
+using static Kestro.CallBackStatus;
+
+namespace Kestro.Tests.Framework;
+
+public class CommandTests
+{
+    [Fact]
+    public void ACommandGoesOutInItsExactWireForm() => Fresh.Run(() =>
+    {
+        using var server = Loopback.Replying(_ => "{}");
+        var caller = new Caller(server.Address + "game/");
+        (NetData.PlayerId, NetData.GameId, GameEntry.GmConfig.ChannelName) = ("p\"1", "77", "a\\b");
+
+        caller.Send("send-red", new { mName = "小\"明\n", mCash = 3.0 });
+        caller.Send("exchange");
+        Frames.Until(() => server.Requests.Count == 2);
+
+        var (first, second) = (server.Requests.First(), server.Requests.Last());
+        Assert.Equal(
+            ("POST", "/game/send-red.action", "application/x-www-form-urlencoded", "libKestroZip"),
+            (first.Method, first.Path, first.ContentType, first.Marker));
+        Assert.Matches("^requestMsg%3d([A-Za-z0-9]|%2b|%2f|%3d)+$", first.Body);
+        Assert.Equal([0x19, 0x86, 0x02, 0x20], Convert.FromBase64String(first.Form["requestMsg=".Length..])[4..8]);
+        Assert.Equal(
+            """{"mCommand":"send-red","mTimestamp":"1","mChannelId":"a\\b","mData":{"mName":"小\"明\n","mCash":3.0},"""
+            + "\"mDeviceId\":\"headless-device\",\"mPlayerId\":\"p\\\"1\",\"mAreaId\":\"0\","
+            + $"\"mVersion\":\"{Device.AppVersion}\",\"mGameType\":0,\"mGameId\":77}}",
+            first.Envelope);
+        Assert.Contains("\"mTimestamp\":\"2\",\"mChannelId\":\"a\\\\b\",\"mData\":{},", second.Envelope);
+    });
+
+    [Theory]
+    [InlineData("""{"responseMsg":{"mCommand":"x","mTimestamp":"1","mData":{"mError":0}}}""", """{"mError":0}""")]
+    [InlineData("""{"mData": {"a": "红"}, "mTimestamp": 1, "cmd": "x"}""", """{"a":"红"}""")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"1","mData":{"a":"responseMsg"}}""", """{"a":"responseMsg"}""")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"1","mError":5,"mData":{}}""", "{}")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"1","mData":{"mError":1001}}""", "error 1001")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"01","mData":{}}""", "error -404")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"1"}""", "error -404")]
+    [InlineData("""{"mCommand":"x","mTimestamp":"1","mData":{"mError":"no"}}""", "error -404")]
+    [InlineData("""{"responseMsg":[]}""", "error -404")]
+    [InlineData("<html>", "error -404")]
+    public void EveryReplyEndsItsCommandExactlyOnce(string reply, string outcome) => Fresh.Run(() =>
+    {
+        using var server = Loopback.Replying(_ => reply);
+        var caller = new Caller(server.Address);
+
+        caller.Send("x");
+
+        Assert.Equal([outcome], caller.OutcomesAfterTheTimeOut());
+        Assert.Single(server.Requests);
+    });
+
+    [Theory]
+    [InlineData("refused", true)]
+    [InlineData("status 500", true)]
+    [InlineData("not Base64", false)]
+    [InlineData("not gzip", false)]
+    [InlineData("empty", false)]
+    [InlineData("silent", false)]
+    public void EveryTransportFailureEndsItsCommandExactlyOnce(string failure, bool isKnownAtOnce) => Fresh.Run(() =>
+    {
+        using var server = new Loopback((_, context) =>
+        {
+            context.Response.StatusCode = failure == "status 500" ? 500 : 200;
+            return failure == "silent"
+                ? Task.Delay(Timeout.Infinite, context.RequestAborted)
+                : context.Response.WriteAsync(failure switch { "not Base64" => "?", "not gzip" => "AAAA", _ => "" });
+        });
+        var caller = new Caller(failure == "refused" ? Loopback.ClosedAddress() : server.Address);
+        if (failure == "silent")
+            Frames.Patience = TimeSpan.FromMilliseconds(50);
+
+        caller.Send("x");
+        Frames.Pass(29);
+
+        Assert.Equal(isKnownAtOnce, caller.Outcomes.Count > 0);
+        Assert.Equal(["error -404"], caller.OutcomesAfterTheTimeOut());
+    });
+
+    [Fact]
+    public void OverdueCommandsFailOneAFrameAndALateReplyIsIgnored() => Fresh.Run(() =>
+    {
+        ScriptedWeb.Answer(_ => Task.FromResult<byte[]?>([]));
+        var caller = new Caller("http://server/");
+        caller.Send("x");
+        caller.Send("y");
+
+        Frames.Until(() => caller.Outcomes.Count > 0, atMostSeconds: 31);
+        Assert.Single(caller.Outcomes);
+        Frames.Step();
+        Assert.Equal(2, caller.Outcomes.Count);
+
+        CommandService.Instance.AddExecuteCommand("""{"responseMsg":{"mCommand":"x","mTimestamp":"1","mData":{}}}""");
+        Assert.Equal(["error -404", "error -404"], caller.OutcomesAfterTheTimeOut());
+    });
+
+    [Fact]
+    public void ACommandSubmittedAgainIsOnlySentOnceFiveSecondsHavePassed() => Fresh.Run(() =>
+    {
+        using var server = new Loopback((_, _) => Task.CompletedTask);
+        var caller = new Caller(server.Address);
+        var request = caller.Send("x");
+
+        foreach (var sent in new[] { 1, 2 })
+        {
+            Frames.Pass(3);
+            caller.AddCommand(request);
+            Frames.Step(3);
+            Assert.Equal(sent, server.Requests.Count);
+        }
+
+        Assert.Equal(["error -404"], caller.OutcomesAfterTheTimeOut());
+    });
+
+    [Fact]
+    public void ACallbackThatThrowsOrSendsMoreDisturbsNoOtherCommand() => Fresh.Run(() =>
+    {
+        using var server = Loopback.Replying(heard => $$$"""{"cmd":"x","mTimestamp":{{{heard.Stamp}}},"mData":{}}""");
+        var caller = new Caller(server.Address);
+        Frames.StopAtFaults = false;
+
+        caller.Send("x").CallBackFc = (_, _) =>
+        {
+            caller.Send("x");
+            throw new InvalidOperationException();
+        };
+        caller.Send("x");
+
+        Assert.Equal(["{}", "{}"], caller.OutcomesAfterTheTimeOut());
+        Assert.Single(Faults.Take());
+    });
+
+    [Fact]
+    public void PlainRequestsGoByGetWithoutTheMarker() => Fresh.Run(() =>
+    {
+        using var server = new Loopback((_, context) => context.Response.WriteAsync("A"));
+        var caller = new Caller(server.Address);
+        byte[]? picture = null;
+
+        NetService.Instance.CustomRequest(new CustomWebRequest(server.Address + "a.png", e => picture = e.ResponseBytes, null));
+        caller.AddCommand(new NetData("x", null, null) { ThirdPartyUrl = true, UrlStr = server.Address + "outside" });
+        NetService.Instance.HttpUrl("raw#a=1");
+        Frames.Until(() => server.Requests.Count == 3);
+
+        Assert.Equal("A"u8.ToArray(), picture);
+        Assert.Equal(
+            ["POST /raw.action a%3d1", "GET /a.png ", "GET /outside "],
+            server.Requests.Select(heard => $"{heard.Method} {heard.Path} {heard.Body}{heard.Marker}"));
+    });
+
+    [Fact]
+    public void TheDefaultDelegateReadsKnownRepliesIntoRecords() => Fresh.Run(() =>
+    {
+        FrameworkRig.Start();
+        var request = new NetData("findMail", null, null);
+
+        new CommandDelegate().ExecuteCommand(request, """{"mType":2,"mValue":[{"mTitle":"你好"}]}""");
+
+        var mails = Assert.IsType<NetArray<KSMail>>(request.ResponseData);
+        Assert.Equal((2, 1, "你好"), (mails.Type, mails.Count, mails[0].Title));
+    });
+
+    private sealed class Caller : CommandDelegate
+    {
+        public Caller(string serverUrl)
+        {
+            FrameworkRig.Start(serverUrl);
+            (Delegate, NetData.GameId) = (this, "1");
+        }
+
+        public List<string> Outcomes { get; } = [];
+
+        public override void ExecuteCommand(NetData nd, string data) => nd.ResponseData = data;
+
+        public NetData Send(string command, object? data = null)
+        {
+            var request = new NetData(command, data, (status, result) => Outcomes.Add(
+                status == CALL_SUCCESS ? (string)result! : $"error {((NetData)result!).ErrorCode}"));
+            AddCommand(request);
+            return request;
+        }
+
+        public List<string> OutcomesAfterTheTimeOut()
+        {
+            Frames.Pass(65);
+            return Outcomes;
+        }
+    }
+}
