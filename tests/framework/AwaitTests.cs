@@ -30,10 +30,12 @@ public class AwaitTests
         var app = new AppRig();
         GameEntryBase.Event = app.Events;
         app.Provide("Hall.scene", "<Node />");
-        var (scenes, web, downloads) = (app.Add<SceneComponent>(), app.Add<WebRequestComponent>(), app.Add<DownloadComponent>());
+        var (scenes, web) = (app.Add<SceneComponent>(), app.Add<WebRequestComponent>());
+        var downloads = app.Add<DownloadComponent>();
         var (file, nowhere) = (Path.Combine(Device.DataFolder, "file"), Loopback.ClosedAddress());
 
-        Task<bool>[] succeeding = [scenes.AwaitLoadScene("Hall.scene"), downloads.AwaitAddDownload(file, server.Address + "f")];
+        Task<bool>[] succeeding =
+            [scenes.AwaitLoadScene("Hall.scene"), downloads.AwaitAddDownload(file, server.Address + "f")];
         Task<bool>[] failing = [scenes.AwaitLoadScene("None.scene"), downloads.AwaitAddDownload(file + 2, nowhere)];
         var (refused, answered) = (web.AwaitAddWebRequest(nowhere), web.AwaitAddWebRequest(server.Address + "w"));
 

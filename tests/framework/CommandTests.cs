@@ -139,7 +139,8 @@ public class CommandTests
         var caller = new Caller(server.Address);
         byte[]? picture = null;
 
-        NetService.Instance.CustomRequest(new CustomWebRequest(server.Address + "a.png", e => picture = e.ResponseBytes, null));
+        NetService.Instance.CustomRequest(
+            new CustomWebRequest(server.Address + "a.png", e => picture = e.ResponseBytes, null));
         caller.AddCommand(new NetData("x", null, null) { ThirdPartyUrl = true, UrlStr = server.Address + "outside" });
         NetService.Instance.HttpUrl("raw#a=1");
         Frames.Until(() => server.Requests.Count == 3);

@@ -4,7 +4,8 @@ namespace Kestro.Tests.Platform;
 
 public class AdTests
 {
-    public static MatrixTheoryData<bool, string> Endings => new([false, true], ["onRewarded", "onRewardFailed", "onAdClicked"]);
+    public static MatrixTheoryData<bool, string> Endings =>
+        new([false, true], ["onRewarded", "onRewardFailed", "onAdClicked"]);
 
     [Theory]
     [MemberData(nameof(Endings))]
@@ -17,7 +18,8 @@ public class AdTests
         PlatformRig.Calls.Clear();
 
         Show(AdsType.AT_RewardVideo);
-        Assert.Equal(["reportAdRewardShow p", "1001 sceneId=p", "mute", "show RewardedVideo p"], PlatformRig.TakeCalls());
+        Assert.Equal(
+            ["reportAdRewardShow p", "1001 sceneId=p", "mute", "show RewardedVideo p"], PlatformRig.TakeCalls());
         Report(rig, ending);
         Assert.Equal(ending == "onAdClicked" ? ["1004 sceneId=p"] : [], PlatformRig.TakeCalls());
         Report(rig, "onAdClosed");
@@ -110,12 +112,16 @@ public class AdTests
         var unit = Constant.AdUnitIdByRewardedVideo.Android1;
         foreach (var name in events)
         {
-            if (rig.Ads.GetValueOrDefault(AdFormat.RewardedVideo)?.Listener is not { } sdk)
-                FakeService.Send("JavaAdLoaderAdCallBack", $$"""{"status":1,"fcName":"{{name}}","adUnitID":"{{unit}}"}""");
-            else if (name == "onRewarded")
-                sdk.OnRewarded("cash", 1);
-            else
-                (name switch { "onAdClosed" => sdk.OnClosed, "onAdClicked" => sdk.OnClicked, _ => (Action)sdk.OnRewardFailed })();
+            Action report = (rig.Ads.GetValueOrDefault(AdFormat.RewardedVideo)?.Listener, name) switch
+            {
+                (null, _) => () => FakeService.Send(
+                    "JavaAdLoaderAdCallBack", $$"""{"status":1,"fcName":"{{name}}","adUnitID":"{{unit}}"}"""),
+                (var sdk, "onRewarded") => () => sdk.OnRewarded("cash", 1),
+                (var sdk, "onAdClicked") => sdk.OnClicked,
+                (var sdk, "onAdClosed") => sdk.OnClosed,
+                (var sdk, _) => sdk.OnRewardFailed,
+            };
+            report();
         }
 
         Frames.Step();

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kestro.Tests.Platform;
 
-/// <summary>A service class that notes its calls in <see cref="PlatformRig.Calls"/> and answers every operation.</summary>
+/// <summary>
+/// A service class that notes its calls in <see cref="PlatformRig.Calls"/> and answers every operation.
+/// </summary>
 internal sealed class FakeService
 {
     private static HostActivity? activity;
@@ -43,13 +45,15 @@ internal sealed class FakeService
 
     public static void javaAdLoaderGetRewardedVideo(string unit) { }
 
-    public static void showRewardedVideo(string unit, string scene) => PlatformRig.Calls.Add($"show RewardedVideo {scene}");
+    public static void showRewardedVideo(string unit, string scene) =>
+        PlatformRig.Calls.Add($"show RewardedVideo {scene}");
 
     public static void registerVisitor(string name, string a, int b) => Answer([name, a, b]);
 
     public static void startBindAccount(string name, string a) => Answer([name, a]);
 
-    public static void publisherInit(string name, string a, string b, string c, string d, string e) => Answer([name, a, b, c, d, e]);
+    public static void publisherInit(string name, string a, string b, string c, string d, string e) =>
+        Answer([name, a, b, c, d, e]);
 
     public static void weChatLogin(string name) => Answer([name]);
 
@@ -69,7 +73,8 @@ internal sealed class FakeService
 
     public static void extremeWithdraw(string name, int a, string b) => Answer([name, a, b]);
 
-    public static void withdraw(string name, int a, string b, string c, string d, string e) => Answer([name, a, b, c, d, e]);
+    public static void withdraw(string name, int a, string b, string c, string d, string e) =>
+        Answer([name, a, b, c, d, e]);
 
     public static void transform(string name, int a, string b, double c) => Answer([name, a, b, c]);
 

@@ -16,10 +16,12 @@ public class OperationTests
         Check<UserBeanData>(c => p.RegisterWithWechat("c", "s", c), "registerWithWechat RegisterWithWechat c s");
         Check<UserBeanData>(p.GetUserInfo, "getUserInfo GetUserInfo");
         Check<SDKStatusBaseData>(
-            c => p.PublisherInit("device", "id", "key", "host", c), "publisherInit PublisherInit id key host device default");
+            c => p.PublisherInit("device", "id", "key", "host", c),
+            "publisherInit PublisherInit id key host device default");
         Check<WeChatLoginResultData>(p.WeChatLogin, "weChatLogin WeChatLogin");
         Check<LogoutResultData>(p.Logout, "logout Logout");
-        Check<GetSpecificUsersInfoData>(c => p.GetSpecificUsersInfo(["u"], c), "getSpecificUsersInfo GetSpecificUsersInfo");
+        Check<GetSpecificUsersInfoData>(
+            c => p.GetSpecificUsersInfo(["u"], c), "getSpecificUsersInfo GetSpecificUsersInfo");
         Check<NormalStrategyConfigData>(c => p.GetStrategyConfig(1, c), "getStrategyConfig GetStrategyConfig_1 1");
         Check<NormalMissionResultData>(c => p.DoMission(1, "m", 0.3, c), "doMission DoMission_1_m 1 m 0.3");
         Check<NormalMissionResultData>(c => p.FixedDoMission(1, "m", c), "fixedDoMission FixedDoMission_1_m 1 m");
@@ -31,7 +33,8 @@ public class OperationTests
         Check<SectInfoData>(p.GetSectInfo, "getSectInfo GetSectInfo");
         Check<ApprenticeListData>(c => p.GetApprenticeList(1, c), "getApprenticeList GetApprenticeList_1 1");
         Check<ApprenticeListData>(
-            c => p.GetApprenticeListByCustom(1, 2, 3, c), "getApprenticeListByCustom GetApprenticeListByCustom_1_2_3 1 2 3");
+            c => p.GetApprenticeListByCustom(1, 2, 3, c),
+            "getApprenticeListByCustom GetApprenticeListByCustom_1_2_3 1 2 3");
         Check<GetApprenticeInfoData>(c => p.GetApprenticeInfo("u", c), "getApprenticeInfo GetApprenticeInfo_u u");
         Check<GenContributionData>(c => p.GenContribution(1, c), "genContribution GenContribution_1 1");
         Check<GenContributionData>(c => p.GenContribution("u", c), "genContribution GenContribution_u u");
@@ -40,9 +43,11 @@ public class OperationTests
         Check<GetInviteAwardListData>(p.GetInviteAwardList, "getInviteAwardList GetInviteAwardList");
         Check<BindInviterData>(c => p.BindInviter("u", c), "bindInviter BindInviter_u u");
         Check<GetContributionRecordByDayData>(
-            c => p.GetContributionRecordByDay(1, 2, c), "getContributionRecordByDay GetContributionRecordByDay_1_2 1 2");
+            c => p.GetContributionRecordByDay(1, 2, c),
+            "getContributionRecordByDay GetContributionRecordByDay_1_2 1 2");
         Check<GetRedPacketRecordData>(p.GetRedPacketRecord, "getRedPacketRecord GetRedPacketRecord");
-        Check<GetRedPacketRecordData>(c => p.GetRedPacketRecord(2, 1, c), "getRedPacketRecord GetRedPacketRecord_2_1 2 1");
+        Check<GetRedPacketRecordData>(
+            c => p.GetRedPacketRecord(2, 1, c), "getRedPacketRecord GetRedPacketRecord_2_1 2 1");
         Check<TransformPublisherSectData>(p.TransformPublisherSect, "transformPublisherSect TransformPublisherSect");
         Check<GenShareUrlData>(c => p.GenShareUrl("u", "a", "c", c), $"genShareUrl GenShareUrl {share} u a c");
         Check<GetInstallParamsData>(p.GetInstallParams, "getInstallParams GetInstallParams");

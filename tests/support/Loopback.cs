@@ -7,7 +7,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Kestro.Tests;
 
-/// <summary>A real web server on a free loopback port, which records each request and answers as the test says.</summary>
+/// <summary>
+/// A real web server on a free loopback port, which records each request and answers as the test says.
+/// </summary>
 internal sealed class Loopback : IDisposable
 {
     private readonly WebApplication app;
@@ -21,7 +23,8 @@ internal sealed class Loopback : IDisposable
         {
             var request = context.Request;
             var body = await new StreamReader(request.Body).ReadToEndAsync();
-            var heard = new Heard(request.Method, request.Path, request.ContentType, request.Headers["lib-encoding"], body);
+            var heard = new Heard(
+                request.Method, request.Path, request.ContentType, request.Headers["lib-encoding"], body);
             Requests.Enqueue(heard);
             await answer(heard, context);
         });

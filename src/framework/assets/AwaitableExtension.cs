@@ -6,30 +6,41 @@ namespace Kestro;
 /// </summary>
 public static class AwaitableExtension
 {
-    private static readonly LoadAssetCallbacks AssetCallbacks = new(OnLoadAssetSuccess, OnLoadAssetFailure);
     private static readonly Completions<string, bool> Scenes = new();
     private static readonly Completions<int, Entity> Entities = new();
     private static readonly Completions<int, byte[]> WebRequests = new();
     private static readonly Completions<int, bool> Downloads = new();
 
     /// <exception cref="InvalidCastException">The asset is not a <typeparamref name="T"/>.</exception>
-    public static async Task<T> AwaitLoadAsset<T>(this ResourceComponent resources, string assetName) =>
-        (T)await resources.AwaitInternalLoadAsset<T>(assetName);
+    public static Task<T> AwaitLoadAsset<T>(this ResourceComponent resources, string assetName)
+    {
+        var completion = new TaskCompletionSource<T>();
+        Load(resources, assetName, typeof(T), asset => completion.SetResult((T)asset), completion.SetException);
+        return completion.Task;
+    }
 
     public static Task<object> AwaitInternalLoadAsset<T>(this ResourceComponent resources, string assetName)
     {
         var completion = new TaskCompletionSource<object>();
-        resources.LoadAsset(assetName, typeof(T), AssetCallbacks, userData: completion);
+        Load(resources, assetName, typeof(T), completion.SetResult, completion.SetException);
         return completion.Task;
     }
 
     /// <summary>Loads one asset after another, and stops at the first that fails.</summary>
-    public static async Task<object[]> AwaitLoadAssets(this ResourceComponent resources, params string[] assetNames)
+    public static Task<object[]> AwaitLoadAssets(this ResourceComponent resources, params string[] assetNames)
     {
-        var assets = new object[assetNames.Length];
-        for (var i = 0; i < assets.Length; i++)
-            assets[i] = await resources.AwaitLoadAsset<object>(assetNames[i]);
-        return assets;
+        // Not with await: begun outside a frame, that would go on to the next load on another thread.
+        var completion = new TaskCompletionSource<object[]>();
+        GoOnAfter([]);
+        return completion.Task;
+
+        void GoOnAfter(object[] loaded)
+        {
+            if (assetNames.ElementAtOrDefault(loaded.Length) is { } next)
+                Load(resources, next, typeof(object), asset => GoOnAfter([.. loaded, asset]), completion.SetException);
+            else
+                completion.SetResult(loaded);
+        }
     }
 
     public static Task<bool> AwaitLoadScene(this SceneComponent scenes, string sceneAssetName)
@@ -67,13 +78,16 @@ public static class AwaitableExtension
         return Entities.Await(data.Id);
     }
 
-    private static void OnLoadAssetSuccess(string assetName, object asset, float duration, object? userData) =>
-        ((TaskCompletionSource<object>)userData!).SetResult(asset);
+    private static void Load(
+        ResourceComponent resources, string assetName, Type type, Action<object> loaded, Action<Exception> failed)
+    {
+        resources.LoadAsset(assetName, type, new LoadAssetCallbacks(OnLoadAssetSuccess, OnLoadAssetFailure));
 
-    private static void OnLoadAssetFailure(
-        string assetName, LoadResourceStatus status, string error, object? userData) =>
-        ((TaskCompletionSource<object>)userData!).SetException(
-            status == LoadResourceStatus.TypeError ? new InvalidCastException(error) : new AppException(error));
+        void OnLoadAssetSuccess(string name, object asset, float duration, object? userData) => loaded(asset);
+
+        void OnLoadAssetFailure(string name, LoadResourceStatus status, string error, object? userData) =>
+            failed(status == LoadResourceStatus.TypeError ? new InvalidCastException(error) : new AppException(error));
+    }
 
     private static void OnLoadSceneSuccess(object? sender, GameEventArgs e) =>
         Scenes.Succeed(((LoadSceneSuccessEventArgs)e).SceneAssetName, true);
