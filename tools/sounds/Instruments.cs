@@ -3,7 +3,7 @@ namespace Kestro.Sounds;
 /// <summary>Each instrument renders one note as a sum of fading partials, or as filtered noise.</summary>
 internal static class Instruments
 {
-    /// <summary>A silk string plucked near its end. The left hand may press it up to pitch, and rocks a long note.</summary>
+    /// <summary>A string plucked near its end. The left hand may press it up to pitch, or rock it.</summary>
     public static float[] Zither(double hertz, double ringSeconds = 2.4, int slide = 0, double vibrato = 0)
     {
         var partials = Enumerable.Range(1, Math.Min(14, (int)(7000 / hertz))).Select(n => new Partial(
@@ -33,7 +33,10 @@ internal static class Instruments
     }
 
     public static float[] Bell(double hertz, double ringSeconds) => Ring(hertz, ringSeconds, 0.002,
-        [new(1, 1, ringSeconds / 4), new(2, 0.22, ringSeconds / 7), new(2.76, 0.14, ringSeconds / 12), new(5.4, 0.04, 0.03)]);
+    [
+        new(1, 1, ringSeconds / 4), new(2, 0.22, ringSeconds / 7),
+        new(2.76, 0.14, ringSeconds / 12), new(5.4, 0.04, 0.03),
+    ]);
 
     /// <summary>A tuned wooden bar under a soft mallet.</summary>
     public static float[] Bar(double hertz, double ringSeconds) => Ring(hertz, ringSeconds, 0.002,

@@ -49,7 +49,7 @@ internal static class Music
         var track = new Track(seconds + 6, channelCount: 2);
         var hand = new Random(1);
         Pluck(track, hand, 0, Theme, gain: 1, pan: -0.2);
-        Blow(track, Verse, Answer, gain: 0.2);
+        Blow(track, Verse, Answer, gain: 0.26);
         Pluck(track, hand, Verse, UnderAnswer, gain: 0.55, pan: -0.2);
         Pluck(track, hand, 2 * Verse, Reprise, gain: 0.95, pan: -0.2);
         Blow(track, 2 * Verse, OverReprise, gain: 0.1);
@@ -89,7 +89,10 @@ internal static class Music
     private static void Blow(Track track, int bar, string score, double gain)
     {
         foreach (var note in Note.Read(score))
-            track.Add(At(bar, note.Start) - 0.02, Flute(note.Hertz, note.Length * Eighth - 0.05, note.Slide), gain, 0.3);
+        {
+            var sound = Flute(note.Hertz, note.Length * Eighth - 0.05, note.Slide);
+            track.Add(At(bar, note.Start) - 0.02, sound, gain, pan: 0.3);
+        }
     }
 
     // The players join one by one, and leave the last bar to the zither.

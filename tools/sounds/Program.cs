@@ -2,7 +2,7 @@ using Kestro.Sounds;
 
 if (args is not [var folder] || !Directory.Exists(folder))
 {
-    Console.Error.WriteLine("Writes the game's music and effects into an existing folder. Usage: sounds content/sounds");
+    Console.Error.WriteLine("Usage: sounds FOLDER. Writes the music and the effects there (content/sounds).");
     return 2;
 }
 

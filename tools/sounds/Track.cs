@@ -65,7 +65,7 @@ internal sealed class Track(double seconds, int channelCount = 1)
         return this;
     }
 
-    /// <summary>Scales the track so that its loudest tenth of a second has that level, in dB below full scale.</summary>
+    /// <summary>Gives the loudest tenth of a second that level, in dB below full scale.</summary>
     public Track AtLevel(double decibels)
     {
         var window = Samples(0.1);

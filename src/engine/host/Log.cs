@@ -19,7 +19,7 @@ public static class Log
 
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Receives every line. One that takes its place passes on what should still be <see cref="Written"/>.</summary>
+    /// <summary>Receives every line. A replacement passes on what should still be <see cref="Written"/>.</summary>
     public static ILogSink Sink { get; set; } = new EventSink();
 
     public static void Info(object? message) => Write(LogLevel.Info, message);

@@ -16,7 +16,7 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying => voice is { IsPlaying: true };
 
-    /// <summary>Plays the clip from its start. Does nothing without a clip, or while the source is not running.</summary>
+    /// <summary>Plays the clip from its start. Does nothing without a clip, or while not running.</summary>
     public void Play()
     {
         Stop();

@@ -35,7 +35,7 @@ public static class PlacementTweens
         public Tween TurnTo(Vector3 angles, float seconds) =>
             target.TweenAngles(() => angles - ShortestTurn(target.LocalAngles, angles), angles, seconds);
 
-        /// <summary>Turns from the present angles, taken as 0 up to 360, through all the turns that the new ones hold.</summary>
+        /// <summary>Turns from the present angles, taken as 0 up to 360, through every turn in the new ones.</summary>
         public Tween SpinTo(Vector3 angles, float seconds) =>
             target.TweenAngles(() => WithinOneTurn(target.LocalAngles), angles, seconds);
 

@@ -56,7 +56,8 @@ public static class VectorUtils
             return [];
         if (velocity == Vector3.Zero)
             return [gap.Length() / speed];
-        var (a, b, c) = (velocity.LengthSquared() - speed * speed, -2 * Vector3.Dot(velocity, gap), gap.LengthSquared());
+        var a = velocity.LengthSquared() - speed * speed;
+        var (b, c) = (-2 * Vector3.Dot(velocity, gap), gap.LengthSquared());
         if (a == 0)
             return b < 0 ? [-c / b] : [];
         if (b * b < 4 * a * c)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestro;
 
-/// <summary>Copies the engine's log into a new file in the data folder, from when it is made until it is disposed.</summary>
+/// <summary>Copies the engine's log into a new file in the data folder, until it is disposed.</summary>
 public sealed class MobileLogHandler : ILogSink, IDisposable
 {
     // Enough of the stack to see who logged, once the log's own frames are dropped.

@@ -40,7 +40,8 @@ public static class KSConstant
         public const string PythonPath = "PythonPath";
 
         /// <summary>Display names by the number of an advertisement kind.</summary>
-        public static readonly IReadOnlyList<string> AdName = ["", "顶部banner", "底部banner", "插屏广告", "激励视频", "", "全面屏"];
+        public static readonly IReadOnlyList<string> AdName =
+            ["", "顶部banner", "底部banner", "插屏广告", "激励视频", "", "全面屏"];
     }
 
     public static class NetKey
