@@ -11,6 +11,6 @@ try
 }
 catch (StartException error)
 {
-    Console.Error.WriteLine($"补一笔: {error.Message}");
+    Console.Error.WriteLine($"{Device.AppName}: {error.Message}");
     return 1;
 }

@@ -2,7 +2,7 @@ namespace Kestro.Tests.Engine;
 
 public class SoundTests
 {
-    private static string Folder => Path.Combine(AppContext.BaseDirectory, "../../../../content/sounds");
+    private static string Folder => Path.Combine(Assets.PackagedFolder, Assets.Root, "Sounds");
 
     [Fact]
     public void EveryShippedSoundIsAudibleAndNeitherClipsNorClicks() => Fresh.Run(() =>

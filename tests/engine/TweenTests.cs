@@ -127,6 +127,19 @@ public class TweenTests
         Assert.Equal((true, 20, 2), (ended, box.LocalPosition.X, box.LocalScale.X));
     });
 
+    [Fact]
+    public void AFillThatFollowsAnotherStartsFromWhereItWasPut() => Fresh.Run(() =>
+    {
+        var bar = new SceneObject("Bar").Add<Image>();
+        bar.FillTo(1, 0.25f);
+        Frames.Step(9);
+        bar.Fill = 0;
+        bar.FillTo(0.5f, 0.25f).Eased(Ease.Linear);
+        Frames.Step(5);
+
+        Assert.Equal(0.25, bar.Fill, 0.001);
+    });
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.InRange(Vector3.Distance(expected, actual), 0, 0.001);
 }

@@ -32,7 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect display;
         var units = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay / 16) : 60;
         Handle = SDL_CreateWindow(
-            "补一笔", units * 9, units * 16, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Device.AppName, units * 9, units * 16,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle is null)
             throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, 216, 384);

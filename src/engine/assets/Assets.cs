@@ -39,7 +39,7 @@ public static class Assets
         var name = Path.GetFileNameWithoutExtension(path);
         return Path.GetExtension(path) switch
         {
-            ".prefab" or ".scene" => Template.Decode(name, bytes),
+            ".prefab" or ".scene" or ".FBX" => Template.Decode(name, bytes),
             ".spriteatlas" => SpriteAtlas.Decode(name, bytes),
             ".otf" => new Font(name, bytes),
             ".ogg" => new SoundClip(bytes, name),

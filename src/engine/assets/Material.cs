@@ -22,10 +22,22 @@ public sealed class Material
             : SKRuntimeEffect.CreateShader(source, out errors)) ?? throw new InvalidDataException(errors);
     }
 
-    private Material(Material other) =>
-        (Name, effect, filtersColor, properties) = (other.Name, other.effect, other.filtersColor, new(other.properties));
+    private Material(Material other)
+    {
+        (Name, effect, filtersColor) = (other.Name, other.effect, other.filtersColor);
+        (properties, Textures) = (new(other.properties), new(other.Textures));
+    }
 
     public string Name { get; }
+
+    /// <summary>The pictures on a model that wears the material, by property name.</summary>
+    public Dictionary<string, Texture?> Textures { get; } = [];
+
+    public Texture? MainTexture
+    {
+        get => Textures.GetValueOrDefault("_MainTex");
+        set => Textures["_MainTex"] = value;
+    }
 
     internal int Version { get; private set; }
 

@@ -39,7 +39,7 @@ public static class KSConstant
         public const string GameType = "GameType";
         public const string PythonPath = "PythonPath";
 
-        /// <summary>Display names by the number of an advertisement kind.</summary>
+        /// <summary>Display names by the number of an <see cref="AdsType"/>.</summary>
         public static readonly IReadOnlyList<string> AdName =
             ["", "顶部banner", "底部banner", "插屏广告", "激励视频", "", "全面屏"];
     }

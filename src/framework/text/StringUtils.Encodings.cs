@@ -8,7 +8,7 @@ public static partial class StringUtils
 {
     private const int AesKeyLength = 32;
 
-    private static ReadOnlySpan<byte> AesVector => "one-more-stroke."u8;
+    private static byte[] AesVector => Encoding.UTF8.GetBytes(KSConstant.Config.AesIv);
 
     /// <summary>The form in which commands and replies travel: the Base64 of the gzip of the text.</summary>
     public static string CompressString(string str) =>

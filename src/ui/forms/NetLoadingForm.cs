@@ -21,7 +21,7 @@ public sealed class NetLoadingForm : GuiForm
     {
         base.OnOpen(userData);
         (mDelay, mLoadNode.Active, mLoadingImage.LocalAngles) = (0, false, Vector3.Zero);
-        mLoadingImage.SpinTo(new Vector3(0, 0, -360), SecondsPerTurn).Eased(Ease.Linear).Endless();
+        mLoadingImage.SpinBy(new Vector3(0, 0, -360), SecondsPerTurn).Eased(Ease.Linear).Endless();
         GMNotification.SubscribeNotification(NetLoadingChangeEventArgs.EventId, CloseEvent);
     }
 
