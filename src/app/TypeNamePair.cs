@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>What tells one pool or table from another: the type that it holds, and a name that is often empty.</summary>
+/// <summary>
+/// What tells one pool or table from another: the type that it holds, and a name that is often empty.
+/// </summary>
 public readonly record struct TypeNamePair(Type Type, string? Name = "")
 {
     public Type Type { get; } = AppException.Require(Type, "Type");

@@ -6,7 +6,8 @@ public class ObjectPoolTests
     public void OnlyAMultiSpawnPoolSharesAnObjectInUse() => Fresh.Run(() =>
     {
         var pools = new ObjectPoolManager();
-        var (single, multi) = (pools.CreateSingleSpawnObjectPool<Thing>(), pools.CreateMultiSpawnObjectPool<Thing>(new("m")));
+        var single = pools.CreateSingleSpawnObjectPool<Thing>();
+        var multi = pools.CreateMultiSpawnObjectPool<Thing>(new("m"));
         single.Register(new Thing("a"), spawned: true);
         multi.Register(new Thing("b"), spawned: true);
 
@@ -15,7 +16,9 @@ public class ObjectPoolTests
         single.Unspawn("a");
         Misuse.Fails("Object '' spawn count is less than 0.", () => single.Unspawn("a"));
         Assert.Equal("a", single.Spawn()?.Target);
-        Misuse.Fails($"Already exist object pool '{typeof(Thing).FullName}.m'.", () => pools.CreateSingleSpawnObjectPool<Thing>(new("m")));
+        Misuse.Fails(
+            $"Already exist object pool '{typeof(Thing).FullName}.m'.",
+            () => pools.CreateSingleSpawnObjectPool<Thing>(new("m")));
     });
 
     [Fact]

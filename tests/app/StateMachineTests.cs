@@ -44,7 +44,8 @@ public class StateMachineTests
     public void AMachineDestroyedEarlierInThePassIsSkipped()
     {
         IFsm? victim = null;
-        machines.CreateFsm("a", this, new Second(calls) { Updating = () => machines.DestroyFsm(victim!) }).Start<Second>();
+        var destroyer = new Second(calls) { Updating = () => machines.DestroyFsm(victim!) };
+        machines.CreateFsm("a", this, destroyer).Start<Second>();
         victim = machines.CreateFsm("b", this, new First(calls));
         victim.Start<First>();
 

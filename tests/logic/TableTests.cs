@@ -9,7 +9,9 @@ public class TableTests
 
     public static TheoryData<string> ShippedTables => [.. DataTableNameList.DataTableNames];
 
-    /// <summary>The content build goes by a table's line of types, and the game by its row class: they must agree.</summary>
+    /// <summary>
+    /// The content build goes by a table's line of types, and the game by its row class: they must agree.
+    /// </summary>
     [Theory]
     [MemberData(nameof(ShippedTables))]
     public void AShippedTableReadsTheSamePackedAsInText(string name) => Fresh.Run(() =>
@@ -74,7 +76,8 @@ public class TableTests
         IDataTable<GMPlayerLevelInfo> table = filled;
 
         Assert.Equal([7, 2, 5], table.GetAllDataRows().Select(row => row.Id));
-        Assert.Equal([5, 7], table.GetDataRows(row => row.PassLevelNum > 0, (a, b) => a.Id - b.Id).Select(row => row.Id));
+        var sorted = table.GetDataRows(row => row.PassLevelNum > 0, (a, b) => a.Id - b.Id);
+        Assert.Equal([5, 7], sorted.Select(row => row.Id));
         Assert.Null(table[3]);
         table.RemoveDataRow(2);
         Assert.Equal((5, 7), (table.MinIdDataRow!.Id, table.MaxIdDataRow!.Id));

@@ -10,7 +10,8 @@ public class ToolTests
         Device.Clock = new OwnedClock();
         long InSeconds(int seconds) => GMTimeUtils.CurrentTimeMillis() + seconds * 1000L;
 
-        Assert.Equal(("01:02:05", "02:05", "01月01日08时"), (Tool.FormatTime(3725), Tool.FormatTime1(3725), Tool.FormatTime2(0)));
+        Assert.Equal(("01:02:05", "02:05"), (Tool.FormatTime(3725), Tool.FormatTime1(3725)));
+        Assert.Equal("01月01日08时", Tool.FormatTime2(0));
         Assert.Equal(
             ["59秒", "1分钟", "2小时", "6天", "7天前"],
             new[] { 59, 60, 7200, 604_799, 604_800 }.Select(ago => TimeUtils.TimeSpans(InSeconds(-ago))));

@@ -30,8 +30,9 @@ public class EventPool<T>(EventPoolMode mode) where T : PooledEventArgs
 
     public void Unsubscribe(int id, EventHandler<T> handler)
     {
+        var missing = handlers.ContainsKey(id) ? "specified" : "any";
         if (!Check(id, handler))
-            throw new AppException($"Event '{id}' not exists {(handlers.ContainsKey(id) ? "specified" : "any")} handler.");
+            throw new AppException($"Event '{id}' not exists {missing} handler.");
         var remaining = handlers[id].ToList();
         remaining.Remove(handler);
         handlers[id] = [.. remaining];

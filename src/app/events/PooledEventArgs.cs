@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>An event. It returns to the <see cref="ReferencePool"/> after delivery, so a handler must not keep it.</summary>
+/// <summary>
+/// An event. It returns to the <see cref="ReferencePool"/> after delivery, so a handler must not keep it.
+/// </summary>
 public abstract class PooledEventArgs : IReference
 {
     private static int lastClassId;
@@ -13,6 +15,8 @@ public abstract class PooledEventArgs : IReference
 
     public abstract void Clear();
 
-    /// <summary>For a class's static <c>EventId</c>. Negative, so that it never meets a numbered notification.</summary>
+    /// <summary>
+    /// For a class's static <c>EventId</c>. Negative, so that it never meets a numbered notification.
+    /// </summary>
     protected static int NewEventId() => --lastClassId;
 }

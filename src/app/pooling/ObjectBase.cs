@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>Stands in an <see cref="ObjectPool{T}"/> for a target that is costly to make, such as a scene object.</summary>
+/// <summary>
+/// Stands in an <see cref="ObjectPool{T}"/> for a target that is costly to make, such as a scene object.
+/// </summary>
 public abstract class ObjectBase : IReference
 {
     public string Name { get; private set; } = "";

@@ -50,7 +50,9 @@ public abstract class ObjectPoolBase
             Release();
     }
 
-    /// <summary>Restarts the automatic release's clock. An object last used by the result's moment has expired.</summary>
+    /// <summary>
+    /// Restarts the automatic release's clock. An object last used by the result's moment has expired.
+    /// </summary>
     private protected DateTime BeginRelease()
     {
         sinceRelease = 0;

@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>Owns state machines and updates them in the order of their making. A machine is known by its name alone.</summary>
+/// <summary>
+/// Owns state machines and updates them in the order of their making. A machine is known by its name alone.
+/// </summary>
 public sealed class FsmManager
 {
     private readonly OrderedDictionary<string, FsmBase> machines = [];

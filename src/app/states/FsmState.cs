@@ -2,7 +2,9 @@ namespace Kestro.App;
 
 public delegate void FsmEventHandler(IFsm fsm, object? sender, object? userData);
 
-/// <summary>One state of a machine. It is initialised once, entered and left for each visit, and destroyed once.</summary>
+/// <summary>
+/// One state of a machine. It is initialised once, entered and left for each visit, and destroyed once.
+/// </summary>
 public abstract class FsmState
 {
     private readonly Dictionary<int, FsmEventHandler?> eventHandlers = [];
@@ -24,11 +26,13 @@ public abstract class FsmState
         ((Fsm)AppException.Require(fsm, "FSM")).ChangeState(stateType);
 
     protected void SubscribeEvent(int eventId, FsmEventHandler handler) =>
-        eventHandlers[eventId] = eventHandlers.GetValueOrDefault(eventId) + AppException.Require(handler, "Event handler");
+        eventHandlers[eventId] = eventHandlers.GetValueOrDefault(eventId) + Checked(handler);
 
     protected void UnsubscribeEvent(int eventId, FsmEventHandler handler) =>
-        eventHandlers[eventId] = eventHandlers.GetValueOrDefault(eventId) - AppException.Require(handler, "Event handler");
+        eventHandlers[eventId] = eventHandlers.GetValueOrDefault(eventId) - Checked(handler);
 
     internal void OnEvent(IFsm fsm, object? sender, int eventId, object? userData) =>
         eventHandlers.GetValueOrDefault(eventId)?.Invoke(fsm, sender, userData);
+
+    private static FsmEventHandler Checked(FsmEventHandler handler) => AppException.Require(handler, "Event handler");
 }

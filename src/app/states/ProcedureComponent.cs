@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Kestro.App;
 
-/// <summary>Builds the procedures that the scene lists, on the <see cref="FsmComponent"/>, and enters the first.</summary>
+/// <summary>
+/// Builds the procedures that the scene lists, on the <see cref="FsmComponent"/>, and enters the first.
+/// </summary>
 public sealed class ProcedureComponent : AppComponent
 {
     /// <summary>The full names of the procedure classes, separated by white space.</summary>

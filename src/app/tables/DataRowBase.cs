@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>A row that refuses both forms until its class says how to read them, usually with a <see cref="ColumnReader"/>.</summary>
+/// <summary>
+/// A row that refuses both forms until its class says how to read them, usually with a <see cref="ColumnReader"/>.
+/// </summary>
 public abstract class DataRowBase : IDataRow
 {
     public abstract int Id { get; }

@@ -37,6 +37,8 @@ public sealed class DataTable<T> : DataTableBase, IDataTable<T> where T : class,
             throw new AppException($"Can not parse a row of data table '{FullName}': {error.Message}", error);
         }
 
-        return rows.TryAdd(row.Id, row) ? true : throw new AppException($"Already exist row '{row.Id}' in '{FullName}'.");
+        if (!rows.TryAdd(row.Id, row))
+            throw new AppException($"Already exist row '{row.Id}' in data table '{FullName}'.");
+        return true;
     }
 }

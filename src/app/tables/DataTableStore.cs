@@ -11,7 +11,8 @@ public class DataTableStore
 
     public IDataTable<T>? GetDataTable<T>() where T : class, IDataRow => (IDataTable<T>?)GetDataTable(typeof(T));
 
-    public DataTableBase? GetDataTable(Type rowType, string name = "") => tables.GetValueOrDefault(KeyOf(rowType, name));
+    public DataTableBase? GetDataTable(Type rowType, string name = "") =>
+        tables.GetValueOrDefault(KeyOf(rowType, name));
 
     /// <summary>The table of a row class that is known to have been loaded.</summary>
     public IDataTable<T> Require<T>() where T : class, IDataRow =>

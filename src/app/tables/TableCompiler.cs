@@ -4,8 +4,8 @@ namespace Kestro.App;
 
 /// <summary>
 /// Turns a text table into its binary form. The comment line whose id cell reads "int" gives the type of each column:
-/// int, float, double, bool, string, a range of ints such as 1..8, or "-" for a remark that is left out. With "[]" after
-/// it, the cell is a list with '|' between its entries; it is stored as a string, and a row's lists are equally long.
+/// int, float, double, bool, string, a range of ints such as 1..8, or "-" for a remark that is left out. With "[]"
+/// after it, the cell is a list with '|' between its entries, stored as a string. A row's lists are equally long.
 /// </summary>
 public static class TableCompiler
 {

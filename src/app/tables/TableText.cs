@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>The text form of a table: a row a line, cells between tabs. A line that starts with '#' is a comment.</summary>
+/// <summary>
+/// The text form of a table: a row a line, cells between tabs. A line that starts with '#' is a comment.
+/// </summary>
 public static class TableText
 {
     public const char Separator = '\t';

@@ -48,7 +48,9 @@ public static partial class Constant
         public const int EnemyAsset = 30;
     }
 
-    /// <summary>The launch scene's UI groups, from the bottom: puzzle, home, dialogs, tips, and what floats over all.</summary>
+    /// <summary>
+    /// The launch scene's UI groups, from the bottom: puzzle, home, dialogs, tips, and what floats over all.
+    /// </summary>
     public static class UIGroupName
     {
         public const string Default = "Default";

@@ -1,6 +1,8 @@
 namespace Kestro.Hotfix;
 
-/// <summary>The usual way to the module's events. Subscribing twice, or unsubscribing twice, does no harm here.</summary>
+/// <summary>
+/// The usual way to the module's events. Subscribing twice, or unsubscribing twice, does no harm here.
+/// </summary>
 public static class GMNotification
 {
     private static EventManager Events => HotfixGameEntry.Event;

@@ -35,7 +35,8 @@ public static class UIExtension
         public bool IsLoadingUIForm(UIFormId formId) => ui.IsLoadingUIForm(RowOf(formId));
 
         /// <summary>Whether the form with that serial id is open or about to be.</summary>
-        public bool IsOpenOrLoading(int? serialId) => serialId is { } id && (ui.HasUIForm(id) || ui.IsLoadingUIForm(id));
+        public bool IsOpenOrLoading(int? serialId) =>
+            serialId is { } id && (ui.HasUIForm(id) || ui.IsLoadingUIForm(id));
     }
 
     /// <summary>Scrolls the list so that the item is in view.</summary>

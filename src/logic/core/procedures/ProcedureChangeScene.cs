@@ -1,6 +1,8 @@
 namespace Kestro.Hotfix;
 
-/// <summary>Replaces the loaded scenes with the one whose id the machine holds under <see cref="NextSceneId"/>.</summary>
+/// <summary>
+/// Replaces the loaded scenes with the one whose id the machine holds under <see cref="NextSceneId"/>.
+/// </summary>
 public sealed class ProcedureChangeScene : ProcedureBase
 {
     public const string NextSceneId = "NextSceneId";
@@ -27,7 +29,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
         targetSceneId = procedureOwner.GetData<Variable<int>>(NextSceneId)?.Value ?? 0;
         if (HotfixGameEntry.DataTable.Require<GMSceneInfo>().GetDataRow(targetSceneId) is not { } scene)
             return;
-        GameEntryBase.Scene.LoadScene(AssetUtility.GetSceneAsset(scene.AssetName), Constant.AssetPriority.SceneAsset, this);
+        var path = AssetUtility.GetSceneAsset(scene.AssetName);
+        GameEntryBase.Scene.LoadScene(path, Constant.AssetPriority.SceneAsset, this);
         backgroundMusicId = scene.BackgroundMusicId;
     }
 

@@ -58,8 +58,8 @@ public sealed class ProcedureHotfixPreload : ProcedureBase
         });
     }
 
-    private void Fetch(string path, int priority) => Begin(
-        path, () => GameEntryBase.Resource.LoadAsset<object>(path, _ => Arrived(path), _ => failed.Add(path), priority));
+    private void Fetch(string path, int priority) => Begin(path, () =>
+        GameEntryBase.Resource.LoadAsset<object>(path, _ => Arrived(path), _ => failed.Add(path), priority));
 
     private void Begin(string path, Action load)
     {

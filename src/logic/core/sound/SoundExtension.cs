@@ -22,7 +22,8 @@ public static class SoundExtension
 
         public int? PlayBattleSound(int soundId) => Player.PlaySound(sound, soundId);
 
-        public int? PlayUISound(int soundId, bool isLoop = false) => sound.PlaySoundById(soundId, isLoop, UISoundGroupName);
+        public int? PlayUISound(int soundId, bool isLoop = false) =>
+            sound.PlaySoundById(soundId, isLoop, UISoundGroupName);
 
         public int? PlaySoundById(int soundId, bool isLoop, string groupName) =>
             Player.PlaySoundById(sound, soundId, isLoop, groupName);

@@ -1,6 +1,8 @@
 namespace Kestro.Hotfix;
 
-/// <summary>Fetches the resource of one table, has it read, and reports through <see cref="PreloadEventArgs"/>.</summary>
+/// <summary>
+/// Fetches the resource of one table, has it read, and reports through <see cref="PreloadEventArgs"/>.
+/// </summary>
 public sealed class DataProvider<T>(T owner, ResourceComponent resources, IDataProviderHelper<T> helper)
 {
     /// <summary>The path that was last asked for.</summary>

@@ -6,9 +6,10 @@ public static class DataTableExtension
     public const string DataRowClassPrefixName = "Kestro.Hotfix.GM";
 
     /// <summary>The row class of a table named "X" or "X_variant"; null when there is none.</summary>
-    public static Type? RowClassOf(string? tableName) => tableName?.Split('_') is [not "" and var stem, ..] and { Length: <= 2 }
-        ? typeof(DataTableExtension).Assembly.GetType(DataRowClassPrefixName + stem)
-        : null;
+    public static Type? RowClassOf(string? tableName) =>
+        tableName?.Split('_') is [not "" and var stem, ..] and { Length: <= 2 }
+            ? typeof(DataTableExtension).Assembly.GetType(DataRowClassPrefixName + stem)
+            : null;
 
     /// <summary>
     /// Creates the table, which fills in a later frame. The resource is always the binary one of the table's name.
@@ -21,7 +22,8 @@ public static class DataTableExtension
             tables.CreateDataTable(rowClass).ReadData(dataTableName!, Constant.AssetPriority.DataTableAsset, userData);
     }
 
-    public static void ReadData(this DataTableBase table, string tableName, int priority = 0, object? userData = null) =>
+    public static void ReadData(
+        this DataTableBase table, string tableName, int priority = 0, object? userData = null) =>
         DataProviderCreator.Create(table, GameEntryBase.Resource, new DefaultDataTableHelper())
             .ReadData(tableName, priority, userData);
 

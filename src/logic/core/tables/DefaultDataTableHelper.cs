@@ -16,5 +16,6 @@ public sealed class DefaultDataTableHelper : IDataProviderHelper<DataTableBase>
             ? owner.ParseData(bytes, startIndex, length, userData)
             : owner.ParseData(Encoding.UTF8.GetString(bytes, startIndex, length), userData);
 
-    public void ReleaseDataAsset(DataTableBase owner, string assetName) => GameEntryBase.Resource.UnloadAsset(assetName);
+    public void ReleaseDataAsset(DataTableBase owner, string assetName) =>
+        GameEntryBase.Resource.UnloadAsset(assetName);
 }

@@ -173,7 +173,9 @@ public sealed partial class LoginForm
         LoginType = LoginType.SDKGetStrategyConfig;
     }
 
-    /// <summary>Fetches the player's team before the configuration. The login goes without: no screen shows a team.</summary>
+    /// <summary>
+    /// Fetches the player's team before the configuration. The login goes without: no screen shows a team.
+    /// </summary>
     public void GetSectInfo() => Player.GetSectInfo((success, sect) =>
     {
         if (success)

@@ -1,6 +1,8 @@
 namespace Kestro.Hotfix;
 
-/// <summary>One kind of request to the platform, made for every strategy of the game until each has succeeded.</summary>
+/// <summary>
+/// One kind of request to the platform, made for every strategy of the game until each has succeeded.
+/// </summary>
 public sealed class StrategyRequests
 {
     private readonly HashSet<int> missing = [Constant.SdkCenter.StrategyId];

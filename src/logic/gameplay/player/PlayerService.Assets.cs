@@ -38,15 +38,19 @@ public sealed partial class PlayerService
     public double GetUserCashCount() => GetUserAssetsByName(Strategy, Cash) /
         (GetStrategyAssetData(Strategy, Cash) is { getExchangeRate: > 0 and var rate } ? rate : 1);
 
-    /// <summary>What a packet of that kind is worth at the player's present cash, by the table; 0 beyond its last band.</summary>
+    /// <summary>
+    /// What a packet of that kind is worth at the player's present cash, by the table; 0 beyond its last band.
+    /// </summary>
     public double GetRedPacketAmount(int redPacketId)
     {
         if (HotfixGameEntry.DataTable.Require<GMRedPacketAmountInfo>()[redPacketId] is not { } row)
             return 0;
         var cash = GetUserAssetsByName(Strategy, Cash);
-        return Thousands(row.CurrentAssets).Zip(Thousands(row.Amount)).FirstOrDefault(band => cash <= band.First).Second;
+        var bands = Thousands(row.CurrentAssets).Zip(Thousands(row.Amount));
+        return bands.FirstOrDefault(band => cash <= band.First).Second;
 
-        static IEnumerable<double> Thousands(string list) => list.Split('|').Select(entry => double.Parse(entry) * 1000);
+        static IEnumerable<double> Thousands(string list) =>
+            list.Split('|').Select(entry => double.Parse(entry) * 1000);
     }
 
     public void SetNormalAssetsInfoData(NormalAssetsInfoData data)

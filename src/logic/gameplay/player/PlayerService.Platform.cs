@@ -32,7 +32,8 @@ public sealed partial class PlayerService
     public void GenShareUrl(Action<bool, GenShareUrlData?>? callBack = null) => Platform.GenShareUrl(
         UserData.LoginId, "default", "fission", Then(callBack, link => ShareUrl = link.result ?? "", LogError));
 
-    public void GetInstallParams(Action<bool, GetInstallParamsData?>? callBack) => Platform.GetInstallParams(Then(callBack));
+    public void GetInstallParams(Action<bool, GetInstallParamsData?>? callBack) =>
+        Platform.GetInstallParams(Then(callBack));
 
     public void BindInviter(string inviterUid, Action<bool, BindInviterData?>? callBack) =>
         Platform.BindInviter(inviterUid, Then(callBack));
@@ -52,13 +53,17 @@ public sealed partial class PlayerService
     public void ReloadAssetInfo() =>
         Platform.QueryAssetInfo(Strategy, Then<NormalAssetsInfoData>(null, SetNormalAssetsInfoData, LogSoftError));
 
-    /// <summary>Credits the amount under that mission. The mission's daily limit is shown to the player as a toast.</summary>
-    public void DoMission(int strategyId, string missionId, double amount, Action<bool, NormalMissionResultData?>? callBack) =>
+    /// <summary>
+    /// Credits the amount under that mission. The mission's daily limit is shown to the player as a toast.
+    /// </summary>
+    public void DoMission(
+        int strategyId, string missionId, double amount, Action<bool, NormalMissionResultData?>? callBack) =>
         Platform.DoMission(
             strategyId, missionId, amount, Then(callBack, result => Credit(result, missionId), ExplainRefusedMission));
 
     public void FixedDoMission(int strategyId, string missionId, Action<bool, NormalMissionResultData?>? callBack) =>
-        Platform.FixedDoMission(strategyId, missionId, Then(callBack, result => Credit(result, missionId), LogSoftError));
+        Platform.FixedDoMission(
+            strategyId, missionId, Then(callBack, result => Credit(result, missionId), LogSoftError));
 
     public void ExtremeWithdraw(
         int strategyId, string missionId, double getCostAssets, Action<bool, WithdrawResultData?>? callBack) =>

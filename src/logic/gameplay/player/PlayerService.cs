@@ -1,6 +1,8 @@
 namespace Kestro.Hotfix;
 
-/// <summary>Owns the player's progress: it saves the profile after every change, and keeps the server's copy in step.</summary>
+/// <summary>
+/// Owns the player's progress: it saves the profile after every change, and keeps the server's copy in step.
+/// </summary>
 public sealed partial class PlayerService : Singleton<PlayerService>
 {
     private ProfileUploader uploader = null!;

@@ -33,10 +33,14 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
     }
 
     public void StartOfficialCountDown() => CountDown(
-        GameEntry.GmConfig.OfficialCD, RedPacketType.Official, () => UIChangeEventArgs.Fire(this, UIChangeEvent.ShowOfficial));
+        GameEntry.GmConfig.OfficialCD,
+        RedPacketType.Official,
+        () => UIChangeEventArgs.Fire(this, UIChangeEvent.ShowOfficial));
 
     public void StartMoveCountDown() => CountDown(
-        GameEntry.GmConfig.MoveGiftCD, RedPacketType.Move, () => GameEntryBase.UI.OpenUIForm(UIFormId.MoveGiftForm));
+        GameEntry.GmConfig.MoveGiftCD,
+        RedPacketType.Move,
+        () => GameEntryBase.UI.OpenUIForm(UIFormId.MoveGiftForm));
 
     /// <summary>Asks the server for a packet. At the cash cap all but sign-in packets are refused at once.</summary>
     public void ShowRedPacket(RedPacketType type, Reply? callBack)
@@ -48,7 +52,7 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
             return;
         }
 
-        GameServer.Send(Constant.NetKey.SendRed, new NetIntValue((int)type, (int)type), (status, data) =>
+        GameServer.Send(Constant.NetKey.SendRed, BodyFor(type), (status, data) =>
         {
             callBack?.Invoke(status, data);
             if (status == CallBackStatus.CALL_FALIED && data is NetData request)
@@ -71,15 +75,17 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
     }
 
     public void ReceiveSavingPot(Reply? callBack) => Receive(
-        Constant.NetKey.ReceiveSavePot, new ReceiveSavingPotData((int)RedPacketType.SavePot, Profile.PlayerLevel), callBack);
+        Constant.NetKey.ReceiveSavePot,
+        new ReceiveSavingPotData((int)RedPacketType.SavePot, Profile.PlayerLevel),
+        callBack);
 
     /// <param name="mId">The withdrawal tier.</param>
     public void ExchangeRedPacket(string mId, Reply? callBack) =>
         GameServer.Send(Constant.NetKey.Exchange, new ReceviceRedData(mId, Profile.MRedPacketCount), callBack);
 
     /// <summary>Fetches the <see cref="RoleLevelRewardDatas"/>.</summary>
-    public void RoleLevelReward(Reply? callBack) => GameServer.Send(
-        Constant.NetKey.RoleLevelReward, new NetIntValue((int)RedPacketType.LevelGrow, (int)RedPacketType.LevelGrow), callBack);
+    public void RoleLevelReward(Reply? callBack) =>
+        GameServer.Send(Constant.NetKey.RoleLevelReward, BodyFor(RedPacketType.LevelGrow), callBack);
 
     public void AddRedPacketRecordDatas(int strategyId, string missionId, string sdkMissionId, double money)
     {
@@ -99,6 +105,8 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
     }
 
     public void HandleRedPacketRecordDatas() => RecordsOrComplain();
+
+    private static NetIntValue BodyFor(RedPacketType type) => new((int)type, (int)type);
 
     private static List<RedPacketRecordData>? RecordsOrComplain()
     {
