@@ -106,6 +106,10 @@ public sealed partial class SceneObject
         SetOffsets(new Vector2(margins.Left, margins.Bottom), new Vector2(-margins.Right, -margins.Top));
     }
 
+    /// <summary>Puts the anchors and the pivot in the top-left corner, and keeps the size.</summary>
+    public void HangFromTopLeft() =>
+        (AnchorMin, AnchorMax, Pivot, SizeDelta) = (Vector2.UnitY, Vector2.UnitY, Vector2.UnitY, Size);
+
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>A world point in this object's space; not a number while the object is scaled to nothing.</summary>

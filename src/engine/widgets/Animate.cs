@@ -37,6 +37,19 @@ public sealed class Animate : Component
     /// <summary>The pause between repeats, during which nothing is drawn again.</summary>
     public float Rest { get; set; }
 
+    /// <summary>With a name, the motion waits until an <see cref="Animator"/> plays that state.</summary>
+    public string State
+    {
+        get;
+        set => (field, Enabled) = (value, Enabled && value == "");
+    } = "";
+
+    internal void Rewind()
+    {
+        Enabled = false;
+        Show(From);
+    }
+
     protected override void OnEnable()
     {
         elapsed = -Delay;

@@ -14,13 +14,13 @@ public class Entity : EntityLogic
     public Animate? CachedAnimation { get; private set; }
 
     /// <summary>The first animator on the object or below it.</summary>
-    public Animate? CachedAnimator { get; private set; }
+    public Animator? CachedAnimator { get; private set; }
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
         CachedAnimation = Owner.Get<Animate>();
-        CachedAnimator = Owner.GetAllBelow<Animate>(includeInactive: true).FirstOrDefault();
+        CachedAnimator = Owner.GetAllBelow<Animator>(includeInactive: true).FirstOrDefault();
     }
 
     protected override void OnShow(object? userData)

@@ -21,6 +21,7 @@ public static partial class Constant
     /// <summary>What the shell tells the logic module.</summary>
     public static class Notification
     {
+        public const int GuideId = 34001;
         public const int SocketReConnectId = 99998;
         public const string SocketReConnect = "SocketReConnect";
     }

@@ -13,6 +13,10 @@ public sealed class GameEntry : GameEntryBase
     public static SdkCenterComponent SdkCenterComponent { get; set; } = null!;
     public static AnalyticsComponent AnalyticsComponent { get; set; } = null!;
     public static BuiltinDataComponentGame BuiltinDataGame { get; set; } = null!;
+    public static HPBarComponent HPBar { get; set; } = null!;
+    public static BloodNumComponent BloodNum { get; set; } = null!;
+    public static ShadowNumComponent ShadowNum { get; set; } = null!;
+    public static DoubleHitNumComponent DoubleHitNum { get; set; } = null!;
     public static MessageNetworkComponent MessageNetwork { get; set; } = null!;
     public static ScriptHostComponent ScriptHost { get; set; } = null!;
     public static UIItemPool UIItemPool { get; set; } = null!;
@@ -69,6 +73,10 @@ public sealed class GameEntry : GameEntryBase
         BuiltinData = Find<BuiltinDataComponent>();
         BuiltinDataGame = Find<BuiltinDataComponentGame>();
         UICamera = At<Camera>("Builtin/UI/UICamera");
+        HPBar = Find<HPBarComponent>();
+        BloodNum = Find<BloodNumComponent>();
+        ShadowNum = Find<ShadowNumComponent>();
+        DoubleHitNum = Find<DoubleHitNumComponent>();
         MainCamera = Camera.Main!;
         MessageNetwork = Find<MessageNetworkComponent>();
         ScriptHost = Find<ScriptHostComponent>();

@@ -37,6 +37,17 @@ public partial class GuiForm
         UpdataText(name, end);
     }
 
+    public void PlayAnimator(string name, string stateName) => PlayAnimator(GetObject(name), stateName);
+
+    /// <summary>Shows the object and plays the state from its start, unless that state is looping already.</summary>
+    public static void PlayAnimator(SceneObject target, string stateName)
+    {
+        target.Active = true;
+        var animator = target.Require<Animator>();
+        if (!animator.Loops || animator.State != stateName)
+            animator.Play(stateName);
+    }
+
     public void PlayParticleSystem(string name) => PlayParticleSystem(GetObject(name));
 
     public static void PlayParticleSystem(SceneObject target) => target.Require<Particles>().Play();
@@ -61,6 +72,13 @@ public partial class GuiForm
     public static void CloseUIForm(SceneObject formObject) => formObject.Get<GuiForm>()?.CloseNow();
 
     public T SwapUI<T>(string name, SceneObject? parent = null) where T : class => (parent ?? Owner).Require<T>(name);
+
+    /// <summary>Narrows the cells of a grid by how far the screen's width is from the canvas's.</summary>
+    public static void SetScrollViewH(SceneObject content)
+    {
+        var (canvas, screen) = (Screen.CanvasSize.X, Screen.Width);
+        content.Require<GridLayout>().CellSize *= new Vector2(Math.Min(canvas, screen) / Math.Max(canvas, screen), 1);
+    }
 
     /// <summary>Without a wait this closes the form. After one it only runs the action, which may close it.</summary>
     public void WaitClose(float waitTime, Action? action = null)

@@ -23,10 +23,12 @@ public partial class GuiForm : UIFormLogic
     /// <summary>Sets the font of the forms that are initialised from now on.</summary>
     public static void SetMainFont(Font? font) => s_MainFont = font ?? s_MainFont;
 
+    /// <summary>Closes the form, at once or after its animator has played the state "FormOut".</summary>
     public virtual void Close(bool ignoreFade = false)
     {
-        StopRoutines();
-        CloseNow();
+        var animator = ignoreFade ? null : Owner.Get<Animator>();
+        animator?.Play("FormOut");
+        WaitClose(animator?.Length ?? 0, CloseNow);
     }
 
     public virtual void PlayOpenAnimation()

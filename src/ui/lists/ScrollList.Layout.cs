@@ -103,8 +103,8 @@ public sealed partial class ScrollList
         if (template is null)
             return;
         (Item, ItemSize) = (template, template.Size);
-        HangFromTopLeft(template);
-        (template.AnchoredPosition, template.Size) = (Vector2.Zero, ItemSize);
+        template.HangFromTopLeft();
+        template.AnchoredPosition = Vector2.Zero;
         FitWidth();
         ReBuild();
     }
@@ -122,8 +122,6 @@ public sealed partial class ScrollList
             : position.Y > -StartTolerance ? position.Y : -StartTolerance - marginTop;
         return mTotalCount > 0 ? (int)(Math.Abs(offset) / (IsHorizontal ? step.X : step.Y)) : 0;
     }
-
-    private static void HangFromTopLeft(SceneObject node) => node.AnchorMin = node.AnchorMax = node.Pivot = Vector2.UnitY;
 
     /// <summary>The size of that many items side by side, and of that many one above another.</summary>
     private Vector2 Span(int count) => ItemSize * count + Spacing * (count - 1);

@@ -95,8 +95,7 @@ public sealed partial class ScrollList : Component
     {
         mScrollRect = Owner.Get<ScrollView>();
         mContent = mScrollRect?.Content;
-        if (mContent is not null)
-            HangFromTopLeft(mContent);
+        mContent?.HangFromTopLeft();
     }
 
     protected override void OnStart()
