@@ -1,0 +1,57 @@
+using Kestro.Server;
+
+namespace Kestro.Tests.Server;
+
+/// <summary>The tables show the player what the server's data file decides.</summary>
+public sealed class EconomyTests
+{
+    private const int NoCondition = 1, Passes = 2, PlayerLevel = 3;
+
+    private static readonly Economy Economy = Economy.Load();
+
+    [Fact]
+    public void TheTablesAgreeWithTheServer()
+    {
+        string Thousands(Func<Economy.Band, long> value) =>
+            string.Join('|', Economy.Bands.Select(b => value(b) / 1000m));
+
+        Assert.Equal(
+            Economy.Withdrawals.Select((tier, i) => $"{i + 1} {tier.Task} {(decimal)tier.Cost / Economy.UnitsPerYuan}"),
+            Columns("GetCashInfo", 1, 2, 3));
+        Assert.Equal(Economy.Growth.Select(tier => $"{tier.Level} {tier.Amount}"), Columns("LevelRewardInfo", 2, 4));
+        Assert.Equal(
+            Economy.SignInAmounts.Select((amount, i) => $"{amount} {Economy.SignInMission(i + 1)}"),
+            Columns("SignRewardInfo", 2, 3));
+        Assert.Equal(
+            Economy.LevelThresholds.Select((passes, i) => $"{i + 1} {passes} {i + 1}"),
+            Columns("PlayerLevelInfo", 1, 2, 3).SkipLast(1));
+        Assert.Equal(
+            Economy.Packets.Select(packet => $"{(int)packet.Key} {Thousands(band => band.UpToCash)} "
+                + Thousands(band => Economy.Shrink(packet.Value.Most, band.UpToCash))),
+            Columns("RedPacketAmountInfo", 1, 3, 4));
+    }
+
+    [Fact]
+    public void EveryRewardCanBeReachedAndTheFirstWithdrawalInFiveLevels()
+    {
+        var topLevel = Economy.LevelThresholds.Count;
+        var tiers = Rows("GetCashInfo").Select(cells => Array.ConvertAll(cells[4..], int.Parse)).ToList();
+        Assert.All(tiers, tier => Assert.True(
+            tier is [_, Passes or PlayerLevel, _, NoCondition] && (tier[1] == Passes || tier[0] <= topLevel)));
+        Assert.All(Economy.Withdrawals, tier => Assert.True(tier.Cost < Economy.CashCap));
+        Assert.DoesNotContain(Economy.Withdrawals.SkipLast(1), tier => tier.Task is "normal5" or "normal6");
+        Assert.All(Economy.Growth, tier => Assert.True(tier.Level <= topLevel));
+        Assert.All(Economy.Wheel, sector => Assert.True(sector.Most <= Economy.Packets[PacketType.Dial].Most));
+
+        var leastFromFiveLevels = Economy.FirstPassAmount + 4 * Economy.Packets[PacketType.PassLevel].Least;
+        Assert.True(tiers[0] is [<= 5, Passes, ..] && leastFromFiveLevels >= Economy.Withdrawals[0].Cost);
+    }
+
+    private static IEnumerable<string> Columns(string table, params int[] columns) =>
+        Rows(table).Select(cells => string.Join(' ', columns.Select(column => cells[column])));
+
+    private static IEnumerable<string[]> Rows(string table) =>
+        File.ReadLines(Path.Combine(Repository.Content, "tables", $"{table}.txt"))
+            .Where(TableText.IsRow)
+            .Select(TableText.Cells);
+}

@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+using Kestro.Server;
+
+namespace Kestro.Tests.Server;
+
+public sealed class GameCommandTests : ServerUnderTest
+{
+    [Fact]
+    public void LoginNeverHandsBackLessThanThePlayerHad()
+    {
+        var player = NewPlayer();
+        Assert.Equal([1, 0, 1, 3], Progress(player.LogIn()));
+
+        player.Game("player-uploading", new { mPlayerLevel = 3, mPassLevelNum = 8, mMakeWordLevel = 10, mTipsNum = 2 });
+        player.Game("player-uploading", new { mPlayerLevel = 2, mPassLevelNum = 4, mMakeWordLevel = 5, mTipsNum = 1 });
+        Restart();
+        Assert.Equal([3, 8, 10, 1], Progress(player.LogIn()));
+
+        // The uploads that led to level 5 were lost.
+        Assert.Equal([5, Economy.LevelThresholds[4], 10, 1], Progress(player.LogIn(level: 5)));
+    }
+
+    [Fact]
+    public void APacketIsReceivedOnceByItsOwnerUntilItExpires()
+    {
+        var (player, other) = (NewPlayer(), NewPlayer("other"));
+        var (packet, dropped) = (player.Ask(PacketType.Move), player.Ask(PacketType.Move));
+
+        Assert.Equal(3, other.Receive(packet).Error());
+        Assert.Equal(4, player.Game("receive-red", new { mId = "1 OR 1=1" }).Error());
+        var saved = player.Receive(packet).Number("mSavingPot");
+        Assert.Equal(packet.Number("mMoney") * Economy.PiggyBank.Percent / 100, saved);
+        Assert.Equal(saved, player.Receive(packet).Number("mSavingPot"));
+
+        PassDays(Economy.UnclaimedPacketDays);
+        Assert.Equal((4, 0), (player.Receive(dropped).Error(), player.Receive(packet).Error()));
+    }
+
+    [Fact]
+    public void TheWheelCountsSpinsReceivedAndStartsAgainAtMidnightInChina()
+    {
+        var player = NewPlayer();
+        var granted = Enumerable.Range(0, 120).Select(_ => player.Ask(PacketType.Dial)).ToList();
+        var sizes = granted.ToLookup(packet => packet.Number("mIndex"), packet => packet.Number("mMoney"));
+        long[][] labels = [[1, 2], [3, 4], [5], [6]];
+        foreach (var (smaller, larger) in labels.Zip(labels.Skip(1)))
+            Assert.True(smaller.Max(sector => sizes[sector].Max()) < larger.Min(sector => sizes[sector].Min()));
+
+        Assert.All(granted[..20], packet => Assert.Equal(0, player.Receive(packet).Error()));
+        Assert.Equal((8, 8), (player.Ask(PacketType.Dial).Error(), player.Receive(granted[20]).Error()));
+        Clock.Advance(TimeSpan.FromHours(14.9));
+        Assert.Equal(20, player.LogIn().Number("mDialPlayNums"));
+
+        // A game left running overnight still uploads yesterday's count.
+        Clock.Advance(TimeSpan.FromHours(0.2));
+        player.Game("player-uploading", new { mDialPlayNums = 20 });
+        Assert.Equal((0, 0), (player.LogIn().Number("mDialPlayNums"), player.Ask(PacketType.Dial).Error()));
+    }
+
+    [Fact]
+    public void EachOfNineSignInsCountsOnceWhetherOrNotItWasUploaded()
+    {
+        var player = NewPlayer();
+        for (var day = 1; day <= 9; day++, PassDays(1))
+        {
+            var packet = player.Ask(PacketType.Sign);
+            var now = Clock.GetUtcNow().ToUnixTimeMilliseconds();
+            if (day % 2 == 0)
+                player.Game("player-uploading", new { mSignInCount = day, mLastSignInTime = now });
+            Assert.Equal("ok", player.Credit($"sign{day}", packet.Number("mMoney")).Outcome());
+            player.Receive(packet);
+
+            var profile = player.LogIn();
+            Assert.Equal((day, now), (profile.Number("mSignInCount"), profile.Number("mLastSignInTime")));
+            Assert.Equal(2, player.Ask(PacketType.Sign).Error());
+        }
+
+        Assert.Equal(2, player.Ask(PacketType.Sign).Error());
+    }
+
+    [Fact]
+    public void ThePiggyBankRipensOvernightAndGivesUpOnlyWhatWasPaid()
+    {
+        var player = NewPlayer();
+        var first = player.Receive(player.Ask(PacketType.Official)).Number("mSavingPot");
+        Assert.Equal((first, 0), PiggyBank(player.Game("receive-saving-pot")));
+
+        PassDays(1);
+        var (second, ripe) = PiggyBank(player.Receive(player.Ask(PacketType.Official)));
+        Assert.Equal(first, ripe);
+        player.Credit("pigredbag", first);
+        Assert.Equal((second, 0), PiggyBank(player.LogIn()));
+
+        // The receive is repeated only after more has ripened.
+        PassDays(1);
+        Assert.Equal((0, second), PiggyBank(player.Game("receive-saving-pot")));
+    }
+
+    [Fact]
+    public void AOneTimePacketThatWasCreditedButNeverReceivedIsNotOfferedAgain()
+    {
+        var player = NewPlayer();
+        JsonNode Rung(int index) => player.Game("role-level-reward")["mValue"]![index]!;
+        Assert.Equal(1, player.Ask(PacketType.PassLevel).Number("mFrist"));
+        Assert.Equal((0, 7), (Rung(0).Number("mStatus"), player.Receive(Rung(0)).Error()));
+
+        player.Credit("levelredbagfirst", Economy.FirstPassAmount);
+        player.Credit("grow1", Rung(0).Number("mMoney"));
+
+        Assert.Equal(0, player.Ask(PacketType.PassLevel).Number("mFrist"));
+        Assert.Equal((1, 0), (Rung(0).Number("mStatus"), Rung(1).Number("mStatus")));
+        Assert.Equal(0, player.Receive(Rung(0)).Error());
+    }
+
+    [Fact]
+    public void PacketsShrinkAsCashGrowsAndStopAtTheCap()
+    {
+        var player = NewPlayer();
+        var amounts = new List<long>();
+        while (player.Ask(PacketType.DialProgress) is var packet && packet.Error() == 0)
+        {
+            amounts.Add(packet.Number("mMoney"));
+            player.Credit("pigredbag", Economy.PiggyBank.MostPerDay);
+            PassDays(1);
+        }
+
+        Assert.True(amounts[0] > amounts[2] && amounts[2] > amounts[^1]);
+        Assert.Equal(Economy.CashCap, Server.Balance());
+        Assert.Equal((6, 0), (player.Ask(PacketType.Move).Error(), player.Ask(PacketType.Sign).Error()));
+    }
+
+    private static long[] Progress(JsonNode profile) =>
+        [.. new[] { "mPlayerLevel", "mPassLevelNum", "mMakeWordLevel", "mTipsNum" }.Select(profile.Number)];
+
+    private static (long Waiting, long Receivable) PiggyBank(JsonNode reply) =>
+        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
+}
