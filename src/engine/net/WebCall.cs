@@ -15,10 +15,10 @@ public sealed class WebCall
     private static HttpMessageHandler? handler;
 
     private readonly CancellationTokenSource abort = new();
-    private readonly byte[]? form;
+    private readonly (string Type, byte[] Bytes)? content;
     private long received;
 
-    private WebCall(string url, byte[]? form) => (Url, this.form) = (url, form);
+    private WebCall(string url, (string, byte[])? content) => (Url, this.content) = (url, content);
 
     /// <summary>What carries all calls. A host may wrap it to drop, delay or garble traffic.</summary>
     public static HttpMessageHandler Handler
@@ -51,8 +51,11 @@ public sealed class WebCall
         var encoded = new StringBuilder();
         foreach (var b in Encoding.UTF8.GetBytes(text))
             _ = b is < 32 or > 126 || FormReserved.Contains(b) ? encoded.Append($"%{b:x2}") : encoded.Append((char)b);
-        return new WebCall(url, Encoding.ASCII.GetBytes(encoded.ToString()));
+        return new WebCall(url, (FormType, Encoding.ASCII.GetBytes(encoded.ToString())));
     }
+
+    public static WebCall PostJson(string url, string json) =>
+        new(url, ("application/json", Encoding.UTF8.GetBytes(json)));
 
     /// <summary>Starts the call. <paramref name="done"/> runs once when it ends, unless it is aborted first.</summary>
     public WebCall Send(Action<WebCall>? done = null)
@@ -105,9 +108,9 @@ public sealed class WebCall
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new HttpRequestException($"'{Url}' is not a web address.");
-        var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, uri);
-        if (form is not null)
-            request.Content = new ByteArrayContent(form) { Headers = { ContentType = new(FormType) } };
+        var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, uri);
+        if (content is var (type, bytes))
+            request.Content = new ByteArrayContent(bytes) { Headers = { ContentType = new(type) } };
         foreach (var (name, value) in Headers)
             request.Headers.Add(name, value);
         return request;

@@ -1,3 +1,5 @@
+using Kestro.Sdk;
+
 namespace Kestro;
 
 /// <summary>
@@ -74,4 +76,11 @@ public sealed partial class PlatformComponent : PlatformComponentBase
     public void OnStarWindowClose(string? data) { }
 
     public override void EnterForeground() => Log.Error("返回前台---------------PlatformComponent");
+
+    /// <summary>The local service stands in, unless the host has brought one of its own.</summary>
+    protected override void ChangingClassName()
+    {
+        if (!ServiceBridge.IsRegistered(mClassName))
+            ServiceBridge.Register<JniService>(mClassName);
+    }
 }

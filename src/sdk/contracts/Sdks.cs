@@ -1,12 +1,13 @@
 namespace Kestro.Sdk;
 
-/// <summary>The SDKs that the platform services call. All of them answer on the main thread.</summary>
+/// <summary>
+/// The SDKs that the platform services call: the local stand-ins, unless a host puts others in their place.
+/// All of them answer on the main thread.
+/// </summary>
 public static class Sdks
 {
-    public static IPublisherSdk Publisher { get => field ?? throw Missing("publisher"); set; }
-    public static IAntiAddictionSdk AntiAddiction { get => field ?? throw Missing("anti-addiction"); set; }
-    public static IAdMediation Ads { get => field ?? throw Missing("advertisement"); set; }
-    public static IAnalyticsSdk Analytics { get => field ?? throw Missing("analytics"); set; }
-
-    private static InvalidOperationException Missing(string kind) => new($"No {kind} SDK is installed.");
+    public static IPublisherSdk Publisher { get; set; } = new LocalPublisher();
+    public static IAntiAddictionSdk AntiAddiction { get; set; } = new LocalAntiAddiction();
+    public static IAdMediation Ads { get; set; } = new HouseAds();
+    public static IAnalyticsSdk Analytics { get; set; } = new AnalyticsFile();
 }

@@ -1,0 +1,9 @@
+namespace Kestro.Sdk;
+
+public enum AgeBand
+{
+    UnderEight,
+    UnderSixteen,
+    UnderEighteen,
+    Adult,
+}
