@@ -24,7 +24,9 @@ public static class Device
     public static Action<string> OpenUrl { get; set; } = _ => { };
     public static Action<string> CopyToClipboard { get; set; } = _ => { };
 
+    public static string Name => Environment.MachineName;
     public static string Model => $"{Environment.OSVersion.Platform} desktop";
+    public static string AppId => AppSettings.Text("appId");
     public static string AppVersion => AppSettings.Text("version");
 
     /// <summary>Whether the developers' short cuts are on.</summary>

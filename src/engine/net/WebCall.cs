@@ -35,7 +35,9 @@ public sealed class WebCall
     public Dictionary<string, string> Headers { get; } = [];
     public bool IsDone { get; private set; }
 
-    /// <summary>Why the call failed (no connection, an error status, …); null while it runs and after success.</summary>
+    /// <summary>
+    /// Why the call failed (no connection, an error status, …); null while it runs and after success.
+    /// </summary>
     public string? Error { get; private set; }
 
     public byte[] Body { get; private set; } = [];
@@ -116,7 +118,7 @@ public sealed class WebCall
         return request;
     }
 
-    private sealed class ProxyExceptForLoopback : IWebProxy
+    internal sealed class ProxyExceptForLoopback : IWebProxy
     {
         public ICredentials? Credentials
         {

@@ -88,7 +88,7 @@ public sealed class CommandService : KSInstance<CommandService>
         {
             if (request.RequestStatus == ERequestStatus.RS_NONE || AgeOf(request) <= limit)
                 continue;
-            request.ErrorCode = NetData.TransportError;
+            request.ErrorCode = ServerRequest.TransportError;
             Finish(request);
             return;
         }

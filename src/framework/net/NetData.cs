@@ -1,11 +1,8 @@
 namespace Kestro;
 
-/// <summary>One request to the game's server. The static part is what every envelope repeats.</summary>
-public sealed class NetData : GMModelBase
+/// <summary>A request of the command service. The static part is what every envelope repeats.</summary>
+public sealed class NetData : ServerRequest
 {
-    /// <summary>The error code of a request that failed in transport or timed out.</summary>
-    public const int TransportError = -404;
-
     private static int _currentIndex = 1;
     private static bool isDefaults;
 
@@ -16,9 +13,9 @@ public sealed class NetData : GMModelBase
         Action<CallBackStatus, object?>? callBackFc,
         bool queue = false,
         bool asyn = true,
-        bool sel = false)
+        bool sel = false) : base(_currentIndex++, command, data, callBackFc, queue, asyn)
     {
-        (Command, RequestData, CallBackFc, Queue, Asyn, Sel) = (command, data, callBackFc, queue, asyn, sel);
+        Sel = sel;
         SetNewCommand(IsNewCommand);
     }
 
@@ -31,50 +28,17 @@ public sealed class NetData : GMModelBase
     public static string GameId { get; set; } = "";
 
     public static int AreaId { get; set; }
-    public static string CommandKey { get; set; } = "";
-    public static string TimestampKey { get; set; } = "";
-    public static string NetDataKey { get; set; } = "";
-    public static string ErrorKey { get; set; } = "";
-    public static string ChannelIdKey { get; set; } = "";
-    public static string DeviceIdKey { get; set; } = "";
-    public static string PlayerIdKey { get; set; } = "";
-    public static string VersionKey { get; set; } = "";
-    public static string GameTypeKey { get; set; } = "";
+    public static string CommandKey { get; set; } = "mCommand";
+    public static string TimestampKey { get; set; } = "mTimestamp";
+    public static string NetDataKey { get; set; } = "mData";
+    public static string ErrorKey { get; set; } = "mError";
+    public static string ChannelIdKey { get; set; } = "mChannelId";
+    public static string DeviceIdKey { get; set; } = "mDeviceId";
+    public static string PlayerIdKey { get; set; } = "mPlayerId";
+    public static string VersionKey { get; set; } = "mVersion";
+    public static string GameTypeKey { get; set; } = "mGameType";
 
-    public override int Id => 0;
-    public string Command { get; set; }
-    public object? RequestData { get; set; }
-
-    /// <summary>The reply, as the command delegate stored it.</summary>
-    public object? ResponseData { get; set; }
-
-    public Action<CallBackStatus, object?>? CallBackFc { get; set; }
-
-    /// <summary>A queue request is neither sent nor kept.</summary>
-    public bool Queue { get; set; }
-
-    public bool Asyn { get; set; }
     public bool Sel { get; set; }
-
-    /// <summary>The server's base address for this request alone; empty for the usual one.</summary>
-    public string UrlStr { get; set; } = "";
-
-    /// <summary>Whether <see cref="UrlStr"/> is a whole address elsewhere, to be fetched without a body.</summary>
-    public bool ThirdPartyUrl { get; set; }
-
-    /// <summary>When the request was made or last serialised, in Unix milliseconds.</summary>
-    public long Time { get; set; } = GMTimeUtils.CurrentTimeMillis();
-
-    public ERequestStatus RequestStatus { get; set; } = ERequestStatus.RS_MYDATA;
-    public ERequestConnectType RequestConnectType { get; set; } = ERequestConnectType.RCT_Http;
-
-    /// <summary>A ready envelope to send in place of the one that would be written.</summary>
-    public string SerializedStr { get; set; } = "";
-
-    public string ChannelId { get; set; } = GameEntryBase.Platform.GetChannel();
-
-    /// <summary>The sequence number, by which the reply finds its request.</summary>
-    public int Index { get; set; } = _currentIndex++;
 
     /// <summary>Chooses the envelope's keys, unless they are chosen already.</summary>
     public static void SetNewCommand(bool isNew)
@@ -82,23 +46,11 @@ public sealed class NetData : GMModelBase
         if (isDefaults)
             return;
         (isDefaults, IsNewCommand) = (true, isNew);
-        (CommandKey, TimestampKey, NetDataKey) = (Key("Command"), Key("Timestamp"), Key("Data"));
-        (ErrorKey, ChannelIdKey, DeviceIdKey) = (Key("Error"), Key("ChannelId"), Key("DeviceId"));
-        (PlayerIdKey, VersionKey, GameTypeKey) = (Key("PlayerId"), Key("Version"), Key("GameType"));
-
-        string Key(string word) => isNew ? "m" + word : char.ToLowerInvariant(word[0]) + word[1..];
-    }
-
-    /// <summary>The text to send. Time-outs count from this call.</summary>
-    public string Serialize()
-    {
-        if (!SerializedStr.IsNullOrEmpty())
-            return SerializedStr;
-        Time = GMTimeUtils.CurrentTimeMillis();
-        if (Queue)
-            return "";
-        var body = Sel ? $"{RequestData}" : RequestData is null ? "{}" : MemberJson.Write(RequestData);
-        return ThirdPartyUrl ? body : Envelope(body);
+        if (isNew)
+            return;
+        (CommandKey, TimestampKey, NetDataKey, ErrorKey) = ("command", "timestamp", "data", "error");
+        (ChannelIdKey, DeviceIdKey, PlayerIdKey) = ("channelId", "deviceId", "playerId");
+        (VersionKey, GameTypeKey) = ("version", "gameType");
     }
 
     /// <summary>Reads the reply into a record by its fields. Empty text changes nothing.</summary>
@@ -108,7 +60,9 @@ public sealed class NetData : GMModelBase
             ResponseData = ClassFactory.GetClassByName<T>(value);
     }
 
-    private string Envelope(string body) => new JsonObjectText()
+    protected override string? Body() => Sel ? $"{RequestData}" : base.Body();
+
+    protected override JsonObjectText Envelope(string body) => new JsonObjectText()
         .Quoted(CommandKey, Command)
         .Quoted(TimestampKey, Index)
         .Quoted(ChannelIdKey, ChannelId)
@@ -117,7 +71,6 @@ public sealed class NetData : GMModelBase
         .Quoted(PlayerIdKey, PlayerId)
         .Quoted("mAreaId", AreaId)
         .Quoted(VersionKey, Device.AppVersion)
-        .Raw(GameTypeKey, GameEntryBase.DataNode?.GetData<int>("InternalGameType") ?? 0)
-        .Raw("mGameId", GameId)
-        .ToString();
+        .Raw(GameTypeKey, GameType)
+        .Raw("mGameId", GameId);
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kestro;
 
 /// <summary>
@@ -8,12 +6,8 @@ namespace Kestro;
 public sealed class NetService : KSInstance<NetService>
 {
     private readonly Dictionary<int, CustomWebRequest> mCustomWebRequestDict = [];
-    private readonly HashSet<int> mNetRequestDict = [];
+    private readonly Dictionary<int, NetData> mNetRequestDict = [];
     private string mServerUrl = "";
-
-    /// <summary>The body that carries an envelope.</summary>
-    public static byte[] FormBody(string json) =>
-        Encoding.UTF8.GetBytes("requestMsg=" + StringUtils.CompressString(json));
 
     public override void InitData()
     {
@@ -34,41 +28,19 @@ public sealed class NetService : KSInstance<NetService>
 
     public void HttpUrl(NetData netData)
     {
-        var address = netData.UrlStr.IsNullOrEmpty() ? mServerUrl : netData.UrlStr;
-        byte[]? body = null;
-        if (!netData.ThirdPartyUrl)
-        {
-            address += netData.Command + ".action";
-            var json = netData.Serialize();
-            LogTraffic($"{address}?requestMsg={json}");
-            body = FormBody(json);
-        }
-
-        var label = Label(netData.ThirdPartyUrl ? "" : netData.Command, netData.Index)
-            .Quoted(WebRequestAgentHelper.EncodingHeader, WebRequestAgentHelper.ZipEncoding);
-        mNetRequestDict.Add(GameEntryBase.WebRequest.AddWebRequest(address, body, userData: label.ToString()));
+        if (CommandPost.Of(netData, mServerUrl) is var (address, body, userData))
+            mNetRequestDict[GameEntryBase.WebRequest.AddWebRequest(address, body, userData: userData)] = netData;
     }
 
     /// <summary>Sends "command" or "command#body" as it is, ahead of other requests, and ignores the reply.</summary>
     public void HttpUrl(string url)
     {
-        var (path, text) = url.Split('#') is [var before, var after] ? (before, after) : (url, "");
-        GMDebug.Log(">>>>" + text);
-        var body = text.Length > 0 ? Encoding.UTF8.GetBytes(text) : null;
-        GameEntryBase.WebRequest.AddWebRequest($"{mServerUrl}{path}.action", body, priority: 1);
+        var post = CommandPost.Raw(url);
+        GameEntryBase.WebRequest.AddWebRequest(mServerUrl + post.Address, post.Body, priority: 1);
     }
 
     public void CustomRequest(CustomWebRequest request) =>
         mCustomWebRequestDict[GameEntryBase.WebRequest.AddWebRequest(request.URL)] = request;
-
-    private static JsonObjectText Label(string command, object index) =>
-        new JsonObjectText().Quoted(NetData.CommandKey, command).Quoted(NetData.TimestampKey, index);
-
-    private static void LogTraffic(string line)
-    {
-        if (GameEntryBase.GmConfig.ShowNetDataLog)
-            GMDebug.Log(line);
-    }
 
     // An empty or undecodable reply queues nothing: its request ends when it times out.
     private void OnWebRequestSuccess(object? sender, GameEventArgs e)
@@ -80,7 +52,7 @@ public sealed class NetService : KSInstance<NetService>
             return;
         if (ServerReply.Decode(reply.ResponseBytes) is not { } text)
             return;
-        LogTraffic("responseJson：" + text);
+        TrafficLog.Write("responseJson：" + text);
         CommandService.Instance.AddExecuteCommand(ServerReply.Wrap(text));
     }
 
@@ -89,12 +61,9 @@ public sealed class NetService : KSInstance<NetService>
         var failure = (WebRequestFailureEventArgs)e;
         if (mCustomWebRequestDict.Remove(failure.SerialId, out var custom))
             custom.Fail(failure);
-        if (!mNetRequestDict.Remove(failure.SerialId))
+        if (!mNetRequestDict.Remove(failure.SerialId, out var request))
             return;
-        var label = ServerReply.Parse((string?)failure.UserData);
-        var reply = Label(label.Text(NetData.CommandKey), label.Text(NetData.TimestampKey))
-            .Raw(NetData.NetDataKey, new JsonObjectText().Raw("mError", NetData.TransportError));
-        CommandService.Instance.AddExecuteCommand(ServerReply.Wrap(reply.ToString()));
+        CommandService.Instance.AddExecuteCommand(ServerReply.TransportFailure(request));
         GMDebug.Log("请求失败" + failure.ErrorMessage);
     }
 }

@@ -9,11 +9,14 @@ public static class ServerReply
     public const string MessageKey = "responseMsg";
 
     /// <summary>The text inside a compressed reply body. An undecodable one is logged and gives null.</summary>
-    public static string? Decode(byte[] body)
+    public static string? Decode(byte[] body) => Decode(Encoding.UTF8.GetString(body));
+
+    /// <inheritdoc cref="Decode(byte[])"/>
+    public static string? Decode(string body)
     {
         try
         {
-            return StringUtils.DecompressString(Encoding.UTF8.GetString(body));
+            return StringUtils.DecompressString(body);
         }
         catch (Exception error) when (error is FormatException or InvalidDataException)
         {
@@ -25,6 +28,23 @@ public static class ServerReply
     /// <summary>Puts a bare reply inside "responseMsg".</summary>
     public static string Wrap(string text) =>
         Parse(text).Member(MessageKey) is null ? new JsonObjectText().Raw(MessageKey, text).ToString() : text;
+
+    /// <summary>The command, stamp and data of a reply, bare or wrapped.</summary>
+    public static JsonElement? MessageOf(string? text)
+    {
+        var reply = Parse(text);
+        return reply.Member(MessageKey) ?? reply;
+    }
+
+    /// <summary>The reply that stands in for one that did not come.</summary>
+    public static string TransportFailure(ServerRequest request)
+    {
+        var message = new JsonObjectText()
+            .Quoted(NetData.CommandKey, request.ThirdPartyUrl ? "" : request.Command)
+            .Quoted(NetData.TimestampKey, request.Index)
+            .Raw(NetData.NetDataKey, $"{{\"mError\":{ServerRequest.TransportError}}} ");
+        return new JsonObjectText().Raw(MessageKey, $"{message} ").ToString();
+    }
 
     /// <summary>The text as a tree; null when it is not JSON.</summary>
     public static JsonElement? Parse(string? text)
@@ -47,6 +67,6 @@ public static class ServerReply
     public static string Text(this JsonElement? json, string name) => json.Member(name)?.ToString() ?? "";
 
     /// <summary>The error code inside a reply's data: 0 when there is none, null when it is no integer.</summary>
-    public static int? ErrorCode(this JsonElement? data, string errorKey = "mError") =>
-        data.Member(errorKey) is null ? 0 : int.TryParse(data.Text(errorKey), out var code) ? code : null;
+    public static int? ErrorCode(this JsonElement? data) =>
+        data.Member("mError") is null ? 0 : int.TryParse(data.Text("mError"), out var code) ? code : null;
 }

@@ -1,16 +1,7 @@
 namespace Kestro.Hotfix;
 
-/// <summary>A request body of a number and a type. The number's key depends on the key set in use.</summary>
-public sealed class NetIntValue : NetValue
+/// <summary>A request body of a number and a type. The number's key follows the logic module's key set.</summary>
+public sealed class NetIntValue(int value, int type) : Kestro.NetIntValue(value, type)
 {
-    public int value;
-    public int mValue;
-    public int mType;
-
-    public NetIntValue(int value, int type) => (Number, mType) = (value, type);
-
-    public int Value => Number;
-    public int Type => mType;
-
-    private ref int Number => ref HotfixNetData.IsNewCommand ? ref mValue : ref value;
+    protected override bool IsNewCommand => HotfixNetData.IsNewCommand;
 }

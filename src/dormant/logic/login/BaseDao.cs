@@ -1,0 +1,32 @@
+namespace Kestro.Hotfix;
+
+public interface IBaseDao : KSInstanceInterface
+{
+    /// <summary>Forgets what belongs to the present player.</summary>
+    void RstData();
+}
+
+/// <summary>A data-access object: made on first use, listed for resets, and told of the socket's messages.</summary>
+public abstract class BaseDao<T> : KSInstance<T>, IBaseDao where T : BaseDao<T>
+{
+    protected BaseDao() => ResetDataList.singtonList.Add(this);
+
+    public override void InitData() =>
+        GMNotification.AddNotification(Constant.Notification.SocketConnect, OnSocketHandler);
+
+    public virtual void RstData() { }
+
+    public virtual void OnSocketHandler(object? sender, HotfixGameEventArgs e) { }
+}
+
+public static class ResetDataList
+{
+    public static List<IBaseDao> singtonList { get; } = [];
+
+    public static void Reset()
+    {
+        // By index, because a reset may bring another object into being.
+        for (var i = 0; i < singtonList.Count; i++)
+            singtonList[i].RstData();
+    }
+}
