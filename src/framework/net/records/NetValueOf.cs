@@ -24,6 +24,9 @@ public abstract class NetTypedValue<T>(T? content, int type) : NetValueOf<T>(con
 {
     public int mType = type;
 
+    // Declared again, so that the JSON lists all three fields before the properties.
+    public new T? Value => base.Value;
+
     public int Type => mType;
 }
 
