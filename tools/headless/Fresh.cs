@@ -20,7 +20,7 @@ public static class Fresh
     public static void Run(Action body) => Run(body, inside => ((Action)inside)());
 
     /// <summary>Carries both lambdas into the new copy, and there hands the first to the second.</summary>
-    internal static void Run(Delegate body, Action<Delegate> runner)
+    public static void Run(Delegate body, Action<Delegate> runner)
     {
         var context = new GameContext();
         try
