@@ -1,0 +1,182 @@
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+public class LoginJourneys
+{
+    private const string Retry = "TipsForm/Custum/ButtonSure";
+
+    private static PlayerService Player => PlayerService.Instance;
+
+    [Fact]
+    public void AVisitorIsKnownAtTheNextStartWithoutATap()
+    {
+        using var phone = new Phone();
+        string? loginId = null;
+        phone.Play(game =>
+        {
+            _ = new BareScreens();
+            game.LogInAsVisitor();
+
+            loginId = Player.UserData.LoginId;
+            Assert.Equal(loginId, game.Server.SavedPlayer(loginId!)?.Id);
+            Assert.True(game.Shows("HomeForm") && game.Shows("SignForm"));
+            Assert.Contains(loginId!, Player.ShareUrl);
+            Assert.NotEmpty(Player.GetNormalWithdrawTaskDatas()!);
+            Assert.True(GameEntryBase.Sound.IsPlayingMusic());
+        });
+
+        phone.Play(game =>
+        {
+            _ = new BareScreens();
+            game.WaitForLogin();
+
+            Assert.Equal(loginId, Player.UserData.LoginId);
+        });
+    }
+
+    [Fact]
+    public void BackingOutOfTheSocialSignInOffersTheChoiceAgain() => Phone.PlayOnce(game =>
+    {
+        _ = new BareScreens();
+        game.Agree();
+        game.Tap("LoginForm/LoginButton");
+        game.Tap("SocialSignInDialog/Close");
+
+        game.Tap("LoginForm/LoginButton");
+        game.SignIn("小\"明");
+        game.WaitForLogin();
+
+        Assert.Equal("小\"明", Player.UserData.NickName);
+        Assert.True(Player.UserData.IsHadWxCode);
+    });
+
+    [Theory]
+    [InlineData("getUserInfo")]
+    [InlineData("registerVisitor")]
+    [InlineData("player-login")]
+    [InlineData("getStrategyConfig")]
+    [InlineData("queryAssetInfo")]
+    public void AFailedStepIsRepeatedWhenThePlayerConfirms(string step) => Phone.PlayOnce(game =>
+    {
+        var (_, wire) = (new BareScreens(), new Wire());
+        wire.DropNext(step);
+        game.Agree();
+        if (step != "getUserInfo")
+            game.Tap("LoginForm/VisitorButton");
+
+        Assert.Equal("重试", game.Read(Retry));
+        game.Tap("TipsForm/Custum/CloseButton");
+        game.Tap(Retry);
+        if (step == "getUserInfo")
+            game.Tap("LoginForm/VisitorButton");
+        game.WaitForLogin();
+
+        Assert.Equal(2, wire.Count(step));
+        Assert.False(game.Shows("TipsForm"));
+    });
+
+    [Fact]
+    public void ARefusedRegistrationShowsThePlatformsWordsAndGoesBackToTheChoice() => Phone.PlayOnce(game =>
+    {
+        new Wire().RefuseNext("registerWithWechat", "-19", "该账号已被注销");
+        game.Agree();
+        game.Tap("LoginForm/LoginButton");
+        game.SignIn();
+
+        Assert.Equal("该账号已被注销", game.Read("TipsForm/Custum/Content"));
+        game.Tap(Retry);
+
+        game.WaitFor("LoginForm/VisitorButton");
+    });
+
+    [Fact]
+    public void APlayerWhomThePlatformHasForgottenChoosesAgain()
+    {
+        using var phone = new Phone();
+        phone.Play(game => BareScreens.LoggedIn(game));
+
+        phone.Play(game =>
+        {
+            _ = new BareScreens();
+            new Wire().RefuseNext("getUserInfo", "-611", "no such user");
+
+            game.Tap("LoginForm/VisitorButton");
+            game.WaitForLogin();
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HintsSignInsAndSwitchesOutlastARestart(bool crashesSoonAfter)
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            BareScreens.LoggedIn(game);
+            Player.AddTipsNum(-1);
+            Player.AddSignInDay();
+            Player.UserData.PushSwitch = true;
+            Player.SaveUserData();
+            Kestro.PlayerService.Instance.MutedAntiAddictionName(true);
+            if (!crashesSoonAfter)
+                return;
+            Frames.Pass(1);
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            _ = new BareScreens();
+            game.WaitForLogin();
+
+            var profile = Player.UserData;
+            Assert.Equal((2, 1), (profile.MTipsNum, profile.SignInDay));
+            Assert.True(profile is { PushSwitch: true, AntiAddictionName: true, IsUserAgreePolicy: true });
+        });
+    }
+
+    /// <summary>The clock starts at nine in the morning in China, when it is still the day before in America.</summary>
+    [Theory]
+    [InlineData(1, 1, 19, "TurntableForm", 19)]
+    [InlineData(1, 14, 20, null, 20)]
+    [InlineData(8, 16, 20, "SignForm", 0)]
+    [InlineData(9, 16, 20, "TurntableForm", 0)]
+    public void TheDaysFirstDialogGoesByTheDayInChina(
+        int signIns, int hoursLater, int spins, string? dialog, int spinsThen)
+    {
+        using var phone = new Phone { Clock = { ZoneHours = -8 } };
+        phone.Play(game =>
+        {
+            BareScreens.LoggedIn(game);
+            (Player.UserData.SignInDay, Player.UserData.DialPlayNums) = (signIns, spins);
+            Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
+        });
+        phone.Clock.Advance(TimeSpan.FromHours(hoursLater));
+
+        phone.Play(game =>
+        {
+            _ = new BareScreens();
+            game.WaitForLogin();
+
+            Assert.Equal(dialog, new[] { "SignForm", "TurntableForm" }.SingleOrDefault(game.Shows));
+            Assert.Equal(spinsThen, Player.UserData.DialPlayNums);
+        });
+    }
+
+    [Fact]
+    public void InTheEditorTheConfiguredUserLogsInWithoutAnAccount()
+    {
+        using var phone = new Phone { Settings = { ["editor"] = "true" } };
+        phone.Play(game =>
+        {
+            var (_, wire) = (new BareScreens(), new Wire());
+            game.LogInAsVisitor();
+
+            Assert.Equal(GameEntry.GmConfig.UserId, Player.UserData.LoginId);
+            string[] calls = ["registerVisitor", "player-uploading", "queryAssetInfo"];
+            Assert.Equal([0, 1, 0], calls.Select(wire.Count));
+        });
+    }
+}

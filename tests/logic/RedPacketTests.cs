@@ -1,0 +1,110 @@
+namespace Kestro.Tests.Logic;
+
+using Kestro.Hotfix;
+
+public class RedPacketTests
+{
+    private const string TipsText = "TipsForm/Custum/Content";
+
+    private static RedPacketService Packets => RedPacketService.Instance;
+    private static PlayerService Player => PlayerService.Instance;
+
+    [Fact]
+    public void APacketIsGrantedCreditedAndReceived() => Phone.PlayOnce(game =>
+    {
+        BareScreens.LoggedIn(game);
+        CallBackStatus? received = null;
+
+        Packets.ShowRedPacket(RedPacketType.PassLevel, (_, reply) =>
+        {
+            var packet = RedPacketFormData.From(reply);
+            Assert.Equal("levelredbagfirst", packet.MissionId);
+            Player.DoMission(Constant.SdkCenter.StrategyId, packet.MissionId, packet.mMoney, (_, _) =>
+                Packets.ReceiveRedPacket(packet.mId, packet.mMoney, (status, _) => received = status));
+        });
+        Frames.Until(() => received is not null);
+
+        Assert.Equal(CallBackStatus.CALL_SUCCESS, received);
+        Assert.Equal(game.Server.Balance(), Player.UserData.MRedPacketCount);
+        Assert.True(Player.UserData is { MRedPacketCount: > 0, MSavePotCount: > 0 });
+    });
+
+    [Theory]
+    [InlineData(RedPacketType.Tips, 2, null, null)]
+    [InlineData(RedPacketType.Tips, 4, TipsText, "此红包不存在")]
+    [InlineData(RedPacketType.Tips, 8, "MsgDialog", "该红包今日领取已达上限")]
+    [InlineData(RedPacketType.PassLevel, 8, null, null)]
+    [InlineData(RedPacketType.Tips, 9, TipsText, "网络异常，请稍后再试网络异常")]
+    public void ARefusalIsExplainedByItsCode(RedPacketType type, int code, string? widget, string? text) =>
+        Phone.PlayOnce(game =>
+        {
+            BareScreens.LoggedIn(game);
+            new Wire().RefuseNext("send-red", code);
+
+            Packets.ShowRedPacket(type, null);
+            Frames.Pass(0.5);
+
+            Assert.Equal(widget, new[] { TipsText, "MsgDialog" }.SingleOrDefault(game.Shows));
+            Assert.Equal(text, widget is null ? null : game.Read(widget));
+        });
+
+    [Fact]
+    public void TwoFailuresAtOnceEachKeepTheirRetryAndTheirPacket() => Phone.PlayOnce(game =>
+    {
+        var (screens, wire) = (BareScreens.LoggedIn(game), new Wire());
+        foreach (var type in new[] { RedPacketType.PassLevel, RedPacketType.Tips })
+        {
+            wire.DropNext("send-red");
+            Packets.Offer(type);
+            Frames.Pass(0.5);
+        }
+
+        game.Tap("TipsForm/Custum/ButtonSure");
+        game.Tap("TipsForm/Custum/ButtonSure");
+        Frames.Pass(0.5);
+
+        Assert.Equal(
+            [RedPacketType.Tips, RedPacketType.PassLevel],
+            screens.Openings(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind));
+    });
+
+    [Fact]
+    public void AtTheCapOnlySignInPacketsAreAskedForAndTheCountdownsStillFollowUp() => Phone.PlayOnce(game =>
+    {
+        var (screens, wire) = (BareScreens.LoggedIn(game), new Wire());
+        var statuses = new List<CallBackStatus>();
+        Packets.canGetRedPacket = false;
+
+        Packets.ShowRedPacket(RedPacketType.Dial, (status, _) => statuses.Add(status));
+        Packets.ShowRedPacket(RedPacketType.Sign, (status, _) => statuses.Add(status));
+        Frames.Pass(GameEntry.GmConfig.MoveGiftCD + 1);
+
+        Assert.Equal([CallBackStatus.CALL_INVALID, CallBackStatus.CALL_SUCCESS], statuses);
+        Assert.Equal(1, wire.Count("send-red"));
+        Assert.Single(screens.Openings(UIFormId.MoveGiftForm));
+    });
+
+    [Fact]
+    public void EachClosingScreenLetsOneQueuedPopupThroughUntilNoneIsLeft() => Phone.PlayOnce(game =>
+    {
+        var (screens, popups) = (BareScreens.LoggedIn(game), PopupManager.Instance);
+        var cash = new RedPackEffectData(1, default, default, 1, 1, default);
+        var savings = cash with { Count = 2 };
+        popups.AddPopupOption(PopupNodeOption.ContinuousRightForm);
+        popups.AddPopupOption(PopupNodeOption.OpenRedPacketForm, new RedPacketFormData());
+        popups.AddPopupOption(PopupNodeOption.OpenRedPacketForm, new RedPacketFormData());
+        popups.AddPopupOption(PopupNodeOption.RedPackEffectForm, cash);
+        popups.AddPopupOption(PopupNodeOption.RedPackEffectForm, savings);
+        UIFormId[] kinds = [UIFormId.RedPackEffectForm, UIFormId.OpenRedPacketForm, UIFormId.RedPacketForm];
+
+        foreach (var expected in new[] { "100", "200", "210", "220", "221", "221" })
+        {
+            TipsFormData.Notice("好").Show();
+            game.Tap("TipsForm/Custum/CloseButton");
+            Frames.Pass(0.5);
+            Assert.Equal(expected, string.Concat(kinds.Select(kind => screens.Openings(kind).Count)));
+        }
+
+        Assert.Equal([cash, savings], screens.Openings(UIFormId.RedPackEffectForm));
+    });
+}

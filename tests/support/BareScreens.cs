@@ -1,0 +1,36 @@
+namespace Kestro.Tests;
+
+using Kestro.Hotfix;
+
+/// <summary>
+/// For tests of the login and the services: the game's screens open empty and without logic, so that they ask for
+/// nothing and cover nothing. The login, the tips dialog, the toast and the spinner stay as they are.
+/// </summary>
+internal sealed class BareScreens
+{
+    private readonly List<OpenUIFormSuccessEventArgs> opened = [];
+
+    public BareScreens()
+    {
+        var bare = Enum.GetValues<UIFormId>().Where(id => id >= UIFormId.HomeForm).Select(PathOf).ToHashSet();
+        var read = Assets.Read;
+        Assets.Read = path => bare.Contains(path) ? "<GuiForm />"u8.ToArray() : read(path);
+        AppComponent.Require<EventComponent>()
+            .Subscribe(OpenUIFormSuccessEventArgs.EventId, (_, args) => opened.Add((OpenUIFormSuccessEventArgs)args));
+    }
+
+    /// <summary>Takes a new player through the login.</summary>
+    public static BareScreens LoggedIn(Game game)
+    {
+        var screens = new BareScreens();
+        game.LogInAsVisitor();
+        GameEntryBase.UI.CloseUIForm(UIFormId.LoginForm);
+        return screens;
+    }
+
+    /// <summary>The user data of every opening of that screen so far.</summary>
+    public List<object?> Openings(UIFormId id) =>
+        [.. opened.Where(args => args.UIForm.UIFormAssetName == PathOf(id)).Select(args => args.UserData)];
+
+    private static string PathOf(UIFormId id) => AssetUtility.GetUIFormAsset($"{id}");
+}

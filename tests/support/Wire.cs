@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Kestro.Tests;
+
+/// <summary>
+/// Sits between the game and the real server. Calls go by the last part of their address, such as "send-red" or
+/// "getUserInfo", and pass through unless a test says otherwise.
+/// </summary>
+internal sealed class Wire : DelegatingHandler
+{
+    private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
+    private readonly ConcurrentQueue<string> calls = new();
+
+    public Wire() : base(WebCall.Handler) => WebCall.Handler = this;
+
+    public int Count(string name) => calls.Count(call => call == name);
+
+    public void DropNext(string name) => nextAnswers[name] = _ => throw new HttpRequestException("No connection.");
+
+    /// <summary>Has the game server refuse the next such command with that code.</summary>
+    public void RefuseNext(string command, int error) => nextAnswers[command] = request =>
+    {
+        var reply = new { mCommand = command, mTimestamp = request.Stamp, mData = new { mError = error } };
+        return StringUtils.CompressString(JsonSerializer.Serialize(reply));
+    };
+
+    /// <summary>Has the platform refuse the next such operation.</summary>
+    public void RefuseNext(string operation, string code, string msg) =>
+        nextAnswers[operation] = _ => JsonSerializer.Serialize(new { status = 0, code, msg });
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort)
+    {
+        var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
+        calls.Enqueue(name);
+        if (!nextAnswers.TryRemove(name, out var answer))
+            return await base.SendAsync(request, abort);
+        var body = await request.Content!.ReadAsStringAsync(abort);
+        return new HttpResponseMessage { Content = new StringContent(answer(new("POST", name, null, null, body))) };
+    }
+}
