@@ -1,0 +1,123 @@
+namespace Kestro.Tests.Shell;
+
+public class LaunchTests
+{
+    private const string ModulePath = Assets.Root + "HotfixDLL/Kestro.Hotfix.dll.bytes";
+
+    [Fact]
+    public void ThePackagedGameGoesFromTheLoadingScreenToTheLogicModuleWithoutTheNetwork() => Phone.PlayOnce(game =>
+    {
+        var requests = 0;
+        ScriptedWeb.Answer(_ =>
+        {
+            requests++;
+            return ScriptedWeb.Silence;
+        });
+
+        Frames.Step();
+        Assert.Equal("资源加载中，此过程不消耗流量", game.Read("LoadingForm/LoadingNode/Text"));
+        Frames.Until(() => GameEntry.ScriptHost.AppDomain is not null);
+        Assert.Equal(0, GameEntryBase.Fsm.Machines.Count);
+        Assert.Equal(0, requests);
+
+        Assert.Equal("music", game.WaitForMusic());
+        game.WaitUntilGone("LoadingForm");
+        Assert.Equal(Font.Regular, game.WaitFor("LoginForm").GetAllBelow<Text>(includeInactive: true)[0].Font);
+    });
+
+    [Theory]
+    [InlineData("English", "English")]
+    [InlineData("French", "ChineseSimplified")]
+    [InlineData("xyz", "xyz")]
+    public void TheLaunchAppliesWhatIsStored(string language, string keptLanguage) => Phone.PlayOnce(_ =>
+    {
+        var settings = AppComponent.Require<SettingComponent>();
+        settings.SetString("Setting.Language", language);
+        settings.SetBool("Setting.MusicMuted", true);
+        settings.SetFloat("Setting.SoundVolume", 0.2f);
+        Frames.Step();
+
+        Assert.Equal(keptLanguage, settings.GetString("Setting.Language"));
+        Assert.Equal("zh-cn", GameEntryBase.Resource.CurrentVariant);
+        Assert.Equal(
+            [(true, 0.7f), (false, 0.2f), (false, 0.7f)],
+            GameEntryBase.Sound.GetAllSoundGroups().Select(group => (group.Mute, group.Volume)));
+    });
+
+    [Fact]
+    public void AnOfflineStartGoesOnFromThePackageOnceTheNetworkIsBack() => Phone.PlayOnce(game =>
+    {
+        Device.IsOnline = false;
+        game.AnswerDialog("确定");
+        Frames.Pass(2);
+        Assert.Equal("联网失败，请检查网络连接", game.ReadDialog());
+
+        Device.IsOnline = true;
+        game.WaitForMusic();
+        Assert.False(game.Shows("ConfirmForm"));
+    });
+
+    [Fact]
+    public void AMissingFontDoesNotHoldUpTheStart() => Phone.PlayOnce(game =>
+    {
+        game.Provide(AssetUtility.GetFontAsset("Body-Bold"), bytes: null);
+        Frames.Until(() => GameEntry.ScriptHost?.AppDomain is not null);
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 1, 2, 3 })]
+    public void AModuleThatCannotBeLoadedIsLoggedAndLeavesTheLoadingScreenUp(byte[]? image) => Phone.PlayOnce(game =>
+    {
+        game.Provide(ModulePath, image);
+        Frames.StopAtFaults = false;
+        Frames.Pass(2);
+
+        Assert.Single(Faults.Take());
+        Assert.True(game.Shows("LoadingForm"));
+    });
+
+    [Fact]
+    public void ComingBackToTheAppReachesTheLogicModuleOnce() => Phone.PlayOnce(game =>
+    {
+        // Before the module runs, the notice is dropped.
+        Frames.Step();
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        game.WaitForMusic();
+        var heard = new List<string?>();
+        Hotfix.GMNotification.AddNotification(99998, (_, args) => heard.Add(((Hotfix.GMEventArgs)args).EventType));
+
+        Stage.SetPaused(true);
+        Frames.Step(3);
+        Assert.True(Mixer.Paused);
+        Assert.Empty(heard);
+
+        Stage.SetPaused(false);
+        Frames.Step(3);
+        Assert.False(Mixer.Paused);
+        Assert.Equal(["SocketReConnect"], heard);
+    });
+
+    [Fact]
+    public void ACallByTextDecodesItsArguments() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var host = GameEntry.ScriptHost;
+        host.AppDomain = new ScriptDomain();
+        host.AppDomain.LoadAssembly(File.ReadAllBytes(typeof(Callee).Assembly.Location));
+        void Call(string arguments) => host.CallHotfixJniMethod(typeof(Callee).FullName!, nameof(Callee.Take), arguments);
+
+        Call("I|7&S|seven|ignored&B|TRUE");
+        Assert.Equal((7, "seven", true), Callee.Taken);
+        Assert.All(["I", "I|1&I|2", "I|1&&S|a", "I|x&S|a&B|true"], bad => Assert.Throws<FormatException>(() => Call(bad)));
+        Assert.Throws<MissingMethodException>(() => Call("I|1"));
+    });
+
+    private static class Callee
+    {
+        public static (int, string, bool) Taken { get; private set; }
+
+        public static void Take(int number, string text, bool flag) => Taken = (number, text, flag);
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+using ZXing;
+
+namespace Kestro.Tests.Toolkit;
+
+public class PictureTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void AnImageIsHiddenUntilItsAtlasHasArrivedOnce() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var (first, second, lost) = (NewImage(), NewImage(), NewImage());
+        UIUtils.ReplaceImageInAtlas(first, "HomeFormAtlas/skipped/coin", setNativeSize: true);
+        UIUtils.ReplaceImageInAtlas(lost, "NoSuchAtlas/coin");
+        UIUtils.SetGray(first.Owner, true);
+        Assert.False(first.Enabled);
+
+        Frames.Step(2);
+        Assert.Equal((true, "coin", "GrayImage"), (first.Enabled, first.Sprite?.Name, first.Material?.Name));
+        Assert.Equal(first.Sprite!.Size, first.Owner.Size);
+        Assert.False(lost.Enabled);
+
+        UIUtils.ReplaceImageInAtlas(second, "HomeFormAtlas/coin");
+        UIUtils.SetGray(first, false);
+        Assert.Equal((true, first.Sprite, null), (second.Enabled, second.Sprite, first.Material));
+    });
+
+    [Fact]
+    public void ANetworkPictureIsKeptByAddressOnlyWhenItDecodes() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        game.Provide(AssetUtility.GetUISpriteAsset("nobody"), Png(3));
+        var replies = new Queue<byte[]?>([null, [1, 2, 3], Png(8)]);
+        ScriptedWeb.Answer(_ => Task.FromResult(replies.Dequeue()));
+        var (image, outcomes) = (NewImage(), new List<string>());
+        void Fetch(string url)
+        {
+            UIUtils.GetNetImage(url, image, "nobody", _ => outcomes.Add("shown"), () => outcomes.Add("failed"));
+            Frames.Step(6);
+            outcomes.Add($"{image.Sprite?.Size.X}");
+        }
+
+        Array.ForEach(["", "http://host/a", "http://host/a", "http://host/a", "http://host/a"], Fetch);
+
+        Assert.Equal(["", "failed", "3", "failed", "3", "shown", "8", "shown", "8"], outcomes);
+    });
+
+    [Fact]
+    public void TheFileCacheKeepsOnePictureForEachAddressFromRunToRun()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            ScriptedWeb.Answer(request => Task.FromResult<byte[]?>(
+                int.TryParse(request.RequestUri!.Segments[^1], out var width) ? Png(width) : [1, 2, 3]));
+            Assert.Equal([4, 6, null], Load(game, "4", "6", "broken"));
+            Assert.Equal(2, Directory.GetFiles(AsyncImageDownload.path).Length);
+        });
+        phone.Play(game =>
+        {
+            ScriptedWeb.Answer(_ => Task.FromResult<byte[]?>(null));
+            Assert.Equal([6, 4], Load(game, "6", "4"));
+        });
+
+        static List<float?> Load(Game game, params string[] names)
+        {
+            game.StartIdle();
+            var images = names.Select(_ => NewImage()).ToList();
+            foreach (var (name, image) in names.Zip(images))
+                AsyncImageDownload.Instance.SetAsyncImage($"http://host/{name}", image);
+            Frames.Step(3);
+            return images.ConvertAll(image => image.Sprite?.Size.X);
+        }
+    }
+
+    [Fact]
+    public void AQrCodeReadsBack()
+    {
+        const string link = "https://buyibi.example/invite?uid=1000000000001&名=补";
+        var code = UIUtils.CreateQr(link, 256, 256)!;
+        using var pixels = SKBitmap.FromImage(code.Pixels);
+
+        var read = new BarcodeReaderGeneric().Decode(pixels.Bytes, 256, 256, RGBLuminanceSource.BitmapFormat.RGBA32);
+        Assert.Equal(link, read.Text);
+        Assert.Null(UIUtils.CreateQr("x", 256, 256));
+    }
+
+    [Fact]
+    public void CapturesShowTheirRectangle() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var box = Ui.Build("""<Image name="Box" color="#f00" size="200 100" at="300 500" />""").Require("Box");
+        var rect = UIUtils.GetScreenCoordinates(box, GameEntryBase.UICamera);
+        var cut = Util.CaptureScreenshot2(rect with { Width = 90.7f, Height = 40.2f });
+        Assert.Equal((90, 40, Red), (cut.Width, cut.Height, cut.GetPixel(89, 39)));
+
+        GameEntry.ScriptHost.StartRoutine(UIUtils.CaptureScreenShot(box, "box"));
+        Frames.Step();
+        Assert.Equal(Red, Saved(FileUtils.GetReadWritePath("CacheImage") + "box.png").GetPixel(1, 1));
+
+        var closeUp = box.Add<Camera>();
+        closeUp.HalfHeight = 0.1f;
+        Assert.Equal(Red, UIUtils.CaptureCamera(closeUp, new Rect(0, 0, 540, 960), "close").GetPixel(2, 2));
+
+        var shot = box.Add<ScreenShot>();
+        (shot.Path, shot.SuperSize) = (Path.Combine(Device.DataFolder, "screen"), 2);
+        shot.Shot();
+        Assert.Equal(Red, Saved(shot.Path).GetPixel(540 + 300, 960 + 500));
+
+        static Texture Saved(string file) => Texture.Decode(File.ReadAllBytes(file))!;
+    });
+
+    private static Image NewImage() => new SceneObject("Image").Add<Image>();
+
+    private static byte[] Png(int width) => Texture.Draw(width, 2, canvas => canvas.Clear(SKColors.Red)).ToPng();
+}
