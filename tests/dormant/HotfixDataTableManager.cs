@@ -5,5 +5,6 @@ internal sealed class HotfixDataTableManager
 {
     public static List<string> Received { get; } = [];
 
-    public void ReceiveData(Dictionary<string, TextAsset> tables) => Received.AddRange(tables.Values.Select(table => table.Text));
+    public void ReceiveData(Dictionary<string, TextAsset> tables) =>
+        Received.AddRange(tables.Values.Select(table => table.Text));
 }

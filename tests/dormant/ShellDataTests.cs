@@ -23,8 +23,7 @@ public class ShellDataTests
     public void TablesAreHandedOverWhenAllHaveArrived() => Phone.PlayOnce(game =>
     {
         game.StartIdle();
-        GameEntry.ScriptHost.AppDomain = new ScriptDomain();
-        GameEntry.ScriptHost.AppDomain.LoadAssembly(File.ReadAllBytes(typeof(Hotfix.HotfixDataTableManager).Assembly.Location));
+        game.UseTestsAsModule();
         game.Provide(AssetUtility.GetDataTableAsset("A", KSLoadType.Text), "first");
 
         DataTableManager.Instance.InitDataTable("A|B|A");
@@ -47,7 +46,8 @@ public class ShellDataTests
         GMDictionaryData.Instance.SetValue("GamingSoundSwitch", 0);
 
         Assert.Equal(
-            [true, true, false, false], ((int[])[1001, 2001, 2004, 404]).Select(id => sound.PlaySound(id) is not null).ToList());
+            [true, true, false, false],
+            ((int[])[1001, 2001, 2004, 404]).Select(id => sound.PlaySound(id) is not null).ToList());
         Frames.Step(2);
         Assert.Equal(["Music", "UISound"], Mixer.Playing.Select(voice => voice.Bus!.Name).Order());
 

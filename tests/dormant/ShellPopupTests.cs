@@ -27,8 +27,9 @@ public class ShellPopupTests
     public void AHealthBarStaysWithItsEntityUntilThatIsHidden() => Phone.PlayOnce(game =>
     {
         game.StartIdle();
-        game.Provide(AssetUtility.GetEntityAsset("Foe"), """<Node size="1 1"><Node name="Blood" size="0 0" at="0 1" /></Node>""");
-        GameEntryBase.Entity.ShowEntity(1, typeof(Entity), AssetUtility.GetEntityAsset("Foe"), "Foes", userData: new FoeData());
+        var template = AssetUtility.GetEntityAsset("Foe");
+        game.Provide(template, """<Node size="1 1"><Node name="Blood" size="0 0" at="0 1" /></Node>""");
+        GameEntryBase.Entity.ShowEntity(1, typeof(Entity), template, "Foes", userData: new FoeData());
         Frames.Step(2);
         var foe = Assert.Single(Stage.FindAll<Entity>());
 

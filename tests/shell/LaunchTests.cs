@@ -103,14 +103,15 @@ public class LaunchTests
     public void ACallByTextDecodesItsArguments() => Phone.PlayOnce(game =>
     {
         game.StartIdle();
-        var host = GameEntry.ScriptHost;
-        host.AppDomain = new ScriptDomain();
-        host.AppDomain.LoadAssembly(File.ReadAllBytes(typeof(Callee).Assembly.Location));
-        void Call(string arguments) => host.CallHotfixJniMethod(typeof(Callee).FullName!, nameof(Callee.Take), arguments);
+        game.UseTestsAsModule();
+        static void Call(string arguments) =>
+            GameEntry.ScriptHost.CallHotfixJniMethod(typeof(Callee).FullName!, nameof(Callee.Take), arguments);
 
         Call("I|7&S|seven|ignored&B|TRUE");
         Assert.Equal((7, "seven", true), Callee.Taken);
-        Assert.All(["I", "I|1&I|2", "I|1&&S|a", "I|x&S|a&B|true"], bad => Assert.Throws<FormatException>(() => Call(bad)));
+        Assert.All(
+            ["I", "I|1&I|2", "I|1&&S|a", "I|x&S|a&B|true"],
+            bad => Assert.Throws<FormatException>(() => Call(bad)));
         Assert.Throws<MissingMethodException>(() => Call("I|1"));
     });
 

@@ -35,7 +35,8 @@ public sealed class ReleaseTests : IDisposable
         {
             var fetched = new List<string>();
             AppComponent.Require<EventComponent>().Subscribe(
-                ResourceUpdateSuccessEventArgs.EventId, (_, e) => fetched.Add(((ResourceUpdateSuccessEventArgs)e).Name));
+                ResourceUpdateSuccessEventArgs.EventId,
+                (_, e) => fetched.Add(((ResourceUpdateSuccessEventArgs)e).Name));
             Frames.Until(() => fetched.Count == 2);
             Assert.Matches(@"^([\d.]+ KB)/\1, 100 %, .+/s$", game.Read("UpdateResourceForm/Text"));
 
@@ -73,7 +74,8 @@ public sealed class ReleaseTests : IDisposable
                 break;
             case "older list":
                 var announcement = Path.Combine(Channel, "Version.txt");
-                File.WriteAllText(announcement, File.ReadAllText(announcement).Replace("ResourceVersion\":1", "ResourceVersion\":2"));
+                var claim = File.ReadAllText(announcement).Replace("ResourceVersion\":1", "ResourceVersion\":2");
+                File.WriteAllText(announcement, claim);
                 Directory.Move(Path.GetDirectoryName(FileOf(1, ""))!, Path.GetDirectoryName(FileOf(2, ""))!);
                 break;
             case "no signature":

@@ -56,9 +56,11 @@ public class VersionCheckTests
     [InlineData("\"LatestGameVersion\":\"1.0.7\",", "1_0_7_12/Android")]
     [InlineData("\"LatestGameVersion\":\"1.2\",", "Android")]
     [InlineData("", "Android")]
-    public void TheVersionInformationNamesTheReleaseFolderOfTheChannel(string gameVersion, string folder) => Check(game =>
+    public void TheVersionInformationNamesTheReleaseFolder(string gameVersion, string folder) => Check(game =>
     {
-        Serve(NamesVersion, $$"""{{{gameVersion}}"InternalResourceVersion":12,"GameUpdateUrl":"http://cdn/BuildInfoFormal"}""");
+        Serve(
+            NamesVersion,
+            $$"""{{{gameVersion}}"InternalResourceVersion":12,"GameUpdateUrl":"http://cdn/BuildInfoFormal"}""");
 
         Assert.Equal("网络错误，获取资源列表失败", game.ReadDialog());
         Assert.Equal($"http://cdn/BuildInfoFormalAB/{folder}", GameEntryBase.Resource.Updater.UpdatePrefixUri);

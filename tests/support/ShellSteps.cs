@@ -16,6 +16,13 @@ internal static class ShellSteps
             Frames.Step();
         }
 
+        /// <summary>Puts this assembly in the script domain, so that a test can supply logic-module classes.</summary>
+        public void UseTestsAsModule()
+        {
+            GameEntry.ScriptHost.AppDomain = new ScriptDomain();
+            GameEntry.ScriptHost.AppDomain.LoadAssembly(File.ReadAllBytes(typeof(ShellSteps).Assembly.Location));
+        }
+
         /// <summary>Lays a resource over the package; null takes the package's away.</summary>
         public void Provide(string path, byte[]? bytes)
         {
@@ -26,7 +33,9 @@ internal static class ShellSteps
 
         public void Provide(string path, string text) => game.Provide(path, Encoding.UTF8.GetBytes(text));
 
-        /// <summary>Waits for the logic module's main procedure to start the music, and returns the clip's name.</summary>
+        /// <summary>
+        /// Waits for the logic module's main procedure to start the music, and returns the clip's name.
+        /// </summary>
         public string WaitForMusic()
         {
             Frames.Until(() => Mixer.Playing.Exists(voice => voice.Loop));

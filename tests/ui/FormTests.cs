@@ -10,7 +10,10 @@ public class FormTests
         game.StartIdle();
         var (bottom, _) = (Open(game, "Bottom", "<GuiForm />"), Open(game, "Middle", "<GuiForm />"));
         var form = Open(game, "Layered", """
-            <GuiForm><Add type="Canvas" sortingOrder="5" /><Canvas name="Inner" sortingOrder="8" active="false" /></GuiForm>
+            <GuiForm>
+              <Add type="Canvas" sortingOrder="5" />
+              <Canvas name="Inner" sortingOrder="8" active="false" />
+            </GuiForm>
             """);
         var inner = form.Owner.Require<Canvas>("Inner");
         Assert.Equal((20305, 20308), (form.Depth, inner.SortingOrder));
@@ -23,7 +26,10 @@ public class FormTests
     public void AFormFadesOutBeforeItClosesAndOpensAgainWhole() => Phone.PlayOnce(game =>
     {
         const string fading = """
-            <GuiForm><Add type="Animator" /><Add type="Animate" state="FormOut" property="alpha" from="1" to="0" seconds="1" /></GuiForm>
+            <GuiForm>
+              <Add type="Animator" />
+              <Add type="Animate" state="FormOut" property="alpha" from="1" to="0" seconds="1" />
+            </GuiForm>
             """;
         game.StartIdle();
         var form = Open(game, "Fading", fading);
@@ -85,8 +91,7 @@ public class FormTests
     public void TheBridgePassesOnTheCallsWhoseNameAndParameterCountFit() => Phone.PlayOnce(game =>
     {
         game.StartIdle();
-        GameEntry.ScriptHost.AppDomain = new ScriptDomain();
-        GameEntry.ScriptHost.AppDomain.LoadAssembly(File.ReadAllBytes(typeof(Hotfix.Listener).Assembly.Location));
+        game.UseTestsAsModule();
 
         var form = (HotfixGuiForm)Open(game, "Bridged", """<Form logic="Listener" />""", new[] { "data" });
         Frames.Step();
@@ -103,11 +108,12 @@ public class FormTests
     [InlineData(3, 10, true, 1 - 330 / 790f)]
     [InlineData(99, 10, true, 0)]
     [InlineData(1, 2, true, 1)]
-    public void AChildsScrollPositionCountsTheChildrenBeforeIt(int index, int rows, bool normalized, float y) => Fresh.Run(() =>
+    public void AScrollPositionCountsTheRowsAbove(int index, int rows, bool normalized, float y) => Fresh.Run(() =>
     {
+        var children = string.Concat(Enumerable.Repeat("<Node size='200 100' />", rows));
         var template = new Template("View", XElement.Parse($"""
             <ScrollView size="200 300" content="Column">
-              <Column gap="10" size="200 0"><Node active="false" size="9 9" />{string.Concat(Enumerable.Repeat("<Node size='200 100' />", rows))}</Column>
+              <Column gap="10" size="200 0"><Node active="false" size="9 9" />{children}</Column>
             </ScrollView>
             """));
         var view = template.Instantiate().Require<ScrollView>();

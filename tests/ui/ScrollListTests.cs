@@ -42,25 +42,27 @@ public class ScrollListTests
     [InlineData("horizontalAlign='Middle'", 1200, 1000, 0, -400)]
     [InlineData("arrangement='Horizontal' verticalAlign='Bottom' marginBottom='30'", 200, 200, 800, -470)]
     [InlineData("arrangement='Horizontal' verticalAlign='Middle' horizontalCenter='true'", 100, 100, 650, -250)]
-    public void ItemsAreFittedAndAligned(string layout, int width, float fitted, float fifthX, float fifthY) => Fresh.Run(() =>
+    public void ItemsAreFittedAndAligned(string layout, int width, float fitted, float x, float y) => Fresh.Run(() =>
     {
         var (list, _) = Build(layout, width, countBeforeStart: 5);
         var fifth = Content(list).Require("4");
 
         Assert.Equal(fitted, fifth.Size.X, 2);
-        Assert.Equal(0, Vector2.Distance(new Vector2(fifthX, fifthY), fifth.AnchoredPosition), 2);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), fifth.AnchoredPosition), 2);
     });
 
     [Theory]
     [InlineData("ScrollRectExpand", -300, 60, true, false)]
     [InlineData("ScrollRectExpand", -60, 300, false, true)]
     [InlineData("ScrollRectExt", -300, 300, true, true)]
-    public void ANestedViewSharesItsDragsWithTheOuterOne(string view, int x, int y, bool inner, bool outer) => Fresh.Run(() =>
+    public void ANestedViewSharesItsDrags(string view, int x, int y, bool inner, bool outer) => Fresh.Run(() =>
     {
         var page = Ui.Build($"""
             <ScrollView name="Outer" size="1000 1000" content="Page">
               <Node name="Page" size="1000 3000">
-                <{view} name="Inner" size="1000 800" content="Strip" horizontal="true" vertical="false"><Node name="Strip" size="3000 800" /></{view}>
+                <{view} name="Inner" size="1000 800" content="Strip" horizontal="true" vertical="false">
+                  <Node name="Strip" size="3000 800" />
+                </{view}>
               </Node>
             </ScrollView>
             """).Require("Outer/Page");

@@ -8,7 +8,7 @@ public static class Release
     private const string VersionInfoFile = "Version.txt";
 
     /// <summary>Writes a new private key, which only its owner can read, and returns the public one.</summary>
-    /// <exception cref="IOException">The file exists: a lost key would cut every installed game off from updates.</exception>
+    /// <exception cref="IOException">The file exists; installed games may depend on that key.</exception>
     public static string CreateKey(string file)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };

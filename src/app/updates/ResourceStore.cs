@@ -51,7 +51,9 @@ internal sealed class ResourceStore(string folder)
         return FileOf(entry);
     }
 
-    /// <summary>Makes a list, all of whose resources are at hand, the installed one; then deletes what it does not need.</summary>
+    /// <summary>
+    /// Makes a list, all of whose resources are at hand, the installed one; then deletes what it does not need.
+    /// </summary>
     public void Install(SignedList signed)
     {
         AtomicFile.Write(ListFile, signed.ToBytes());

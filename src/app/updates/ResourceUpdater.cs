@@ -8,7 +8,7 @@ public sealed class ResourceUpdater : AppComponent
 {
     public const int RetriesPerResource = 2;
 
-    private readonly List<ResourceEntry> missing = [];
+    private List<ResourceEntry> missing = [];
     private HashSet<ResourceEntry> packaged = [];
     private SignedList? latest;
     private bool isInstalled;
@@ -26,8 +26,10 @@ public sealed class ResourceUpdater : AppComponent
     /// <summary>Whether the installed list is of that version, and so needs no update.</summary>
     public bool CheckVersionList(int version)
     {
-        latest = Store.ReadInstalled(PublicKey) is { } stored && stored.List.InternalResourceVersion == version ? stored : null;
-        return isInstalled = latest is not null;
+        var installed = Store.ReadInstalled(PublicKey);
+        isInstalled = installed?.List.InternalResourceVersion == version;
+        latest = isInstalled ? installed : null;
+        return isInstalled;
     }
 
     /// <param name="failed">Gets the list's address and the reason.</param>
@@ -37,7 +39,8 @@ public sealed class ResourceUpdater : AppComponent
         var error = await Attempt(async () =>
         {
             var signature = await Fetcher.Get(UriOf(VersionList.SignatureFileName), bytes => bytes);
-            (latest, isInstalled) = (await Fetcher.Get(uri, packed => announced.Open(packed, signature, PublicKey)), false);
+            latest = await Fetcher.Get(uri, packed => announced.Open(packed, signature, PublicKey));
+            isInstalled = false;
         });
         if (error is null)
             succeeded();
@@ -50,10 +53,11 @@ public sealed class ResourceUpdater : AppComponent
     public async void CheckResources(Action<int, long> done)
     {
         var (entries, store) = (Latest.List.Resources, Store);
-        packaged = await MainThread.InBackground(() => entries.Where(e => e.Matches(Assets.ReadPackaged(e.Name))).ToHashSet());
-        var lacking = await MainThread.InBackground(() => entries.Except(packaged).Where(e => store.Read(e) is null).ToList());
-        missing.Clear();
-        missing.AddRange(lacking);
+        (packaged, missing) = await MainThread.InBackground(() =>
+        {
+            var inPackage = entries.Where(entry => entry.Matches(Assets.ReadPackaged(entry.Name))).ToHashSet();
+            return (inPackage, entries.Except(inPackage).Where(entry => store.Read(entry) is null).ToList());
+        });
         UseIfComplete();
         done(missing.Count, missing.Sum(entry => (long)entry.ZipLength));
     }

@@ -21,7 +21,8 @@ public sealed class VersionList
     public List<ResourceEntry> Resources { get; set; } = [];
 
     /// <summary>The 32-bit hash by which the version information names a list. It only catches accidents.</summary>
-    public static int HashCodeOf(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt32BigEndian(SHA256.HashData(bytes));
+    public static int HashCodeOf(ReadOnlySpan<byte> bytes) =>
+        BinaryPrimitives.ReadInt32BigEndian(SHA256.HashData(bytes));
 
     /// <exception cref="InvalidDataException">The key did not sign these bytes, or they are no sound list.</exception>
     internal static VersionList Open(byte[] json, byte[] signature, string publicKey)

@@ -1,6 +1,8 @@
 namespace Kestro.Engine;
 
-/// <summary>Puts its object's active children into equal cells, row by row from the top left, as many as fit a row.</summary>
+/// <summary>
+/// Puts its object's active children into equal cells, row by row from the top left, as many as fit a row.
+/// </summary>
 public sealed class GridLayout : Component
 {
     public Vector2 CellSize { get; set; } = new(100);

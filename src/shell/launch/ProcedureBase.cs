@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>A step of the shell's start. The UI system is not up yet, so it speaks through the built-in dialog.</summary>
+/// <summary>
+/// A step of the shell's start. The UI system is not up yet, so it speaks through the built-in dialog.
+/// </summary>
 public abstract class ProcedureBase : AppProcedure
 {
     private const int MaxRetryTime = 3;

@@ -99,7 +99,8 @@ public sealed class ProcedureCheckVersion : ProcedureBase
         RequestBuildInfo();
     }
 
-    private void UsePackage() => GameEntryBase.Resource.InitResources(() => ChangeState<ProcedurePreload>(m_procedureOwner));
+    private void UsePackage() =>
+        GameEntryBase.Resource.InitResources(() => ChangeState<ProcedurePreload>(m_procedureOwner));
 
     private void RequestBuildInfo() => Request(webUrl = GetUrl());
 
@@ -164,7 +165,8 @@ public sealed class ProcedureCheckVersion : ProcedureBase
     private void GotoUpdateApp()
     {
         // The address comes from a reply that nobody signed, and the system would open files and programs too.
-        if (!Uri.TryCreate(m_BuildInfo.AndroidAppUrl, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(m_BuildInfo.AndroidAppUrl, UriKind.Absolute, out var page)
+            || page.Scheme is not ("http" or "https"))
         {
             Log.Error($"The app's download page '{m_BuildInfo.AndroidAppUrl}' is no web address, and was not opened.");
             return;
@@ -193,10 +195,11 @@ public sealed class ProcedureCheckVersion : ProcedureBase
     private void UpdateVersion()
     {
         FireStage(UpdateResourceEventType.CheckResourceFile);
-        if (Updater.CheckVersionList(m_VersionInfo.InternalResourceVersion))
+        var announced = ReleaseLayout.ListOf(m_VersionInfo);
+        if (Updater.CheckVersionList(announced.Version))
             OnUpdateVersionListSuccess();
         else
-            Updater.UpdateVersionList(ReleaseLayout.ListOf(m_VersionInfo), OnUpdateVersionListSuccess, OnUpdateVersionListFailure);
+            Updater.UpdateVersionList(announced, OnUpdateVersionListSuccess, OnUpdateVersionListFailure);
     }
 
     private void OnUpdateVersionListSuccess() => m_LatestVersionComplete = true;

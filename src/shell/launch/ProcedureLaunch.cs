@@ -2,7 +2,9 @@ using static Kestro.SoundExtension;
 
 namespace Kestro;
 
-/// <summary>The first procedure: it applies what is stored and configured. It shows nothing and reads no network.</summary>
+/// <summary>
+/// The first procedure: it applies what is stored and configured. It shows nothing and reads no network.
+/// </summary>
 public sealed class ProcedureLaunch : ProcedureBase
 {
     private const float DefaultVolume = 0.7f;

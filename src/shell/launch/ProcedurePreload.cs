@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>The shell's last procedure. It loads what the shell itself needs, then hands over to the logic module.</summary>
+/// <summary>
+/// The shell's last procedure. It loads what the shell itself needs, then hands over to the logic module.
+/// </summary>
 public sealed class ProcedurePreload : ProcedureBase
 {
     private readonly Dictionary<string, bool> m_LoadedFlag = [];
@@ -67,7 +69,9 @@ public sealed class ProcedurePreload : ProcedureBase
     private void LoadFont(string name, int priority = 0) =>
         Load<Font>($"Font.{name}", AssetUtility.GetFontAsset(name), GuiForm.SetMainFont, priority);
 
-    /// <summary>A load that fails is logged and counts as done, because the game can start without any of these.</summary>
+    /// <summary>
+    /// A load that fails is logged and counts as done, because the game can start without any of these.
+    /// </summary>
     private void Load<T>(string key, string path, Action<T>? use = null, int priority = 0)
     {
         m_LoadedFlag[key] = false;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestro;
 
-/// <summary>Downloads the resources that the latest version list has and the app lacks, and shows the progress.</summary>
+/// <summary>
+/// Downloads the resources that the latest version list has and the app lacks, and shows the progress.
+/// </summary>
 public sealed class ProcedureUpdateResource : ProcedureBase
 {
     private const long LargestUnaskedDownload = 2 << 20;
@@ -67,7 +69,8 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     private void StartUpdateResources()
     {
-        m_UpdateResourceForm ??= GameEntry.BuiltinDataGame.UpdateResourceFormTemplate.Instantiate().Require<UpdateResourceForm>();
+        m_UpdateResourceForm ??=
+            GameEntry.BuiltinDataGame.UpdateResourceFormTemplate.Instantiate().Require<UpdateResourceForm>();
         Log.Info("StartUpdateResources");
         GameEntryBase.Resource.Updater.UpdateResources(OnUpdateResourcesComplete);
     }

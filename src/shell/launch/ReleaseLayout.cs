@@ -12,9 +12,10 @@ public static class ReleaseLayout
     private const string PlatformFolder = "Android";
 
     /// <summary>The release's folder under the update address, such as "1_0_7_12/Android".</summary>
-    public static string FolderOf(VersionInfo info) => info.LatestGameVersion?.Split('.') is [var major, var minor, var patch]
-        ? $"{major}_{minor}_{patch}_{info.InternalResourceVersion}/{PlatformFolder}"
-        : PlatformFolder;
+    public static string FolderOf(VersionInfo info) =>
+        info.LatestGameVersion?.Split('.') is [var major, var minor, var patch]
+            ? $"{major}_{minor}_{patch}_{info.InternalResourceVersion}/{PlatformFolder}"
+            : PlatformFolder;
 
     public static AnnouncedList ListOf(VersionInfo info) => new(
         info.InternalResourceVersion,

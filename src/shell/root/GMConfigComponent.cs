@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>The game's configuration. The launch scene sets it; times are in seconds and distances in world units.</summary>
+/// <summary>
+/// The game's configuration. The launch scene sets it; times are in seconds and distances in world units.
+/// </summary>
 public sealed class GMConfigComponent : GMConfigComponentBase
 {
     public DeviceModelConfig DeviceModelConfig { get; set; } = new();

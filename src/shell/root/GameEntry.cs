@@ -1,3 +1,5 @@
+using static Kestro.Constant.Notification;
+
 namespace Kestro;
 
 /// <summary>
@@ -38,7 +40,7 @@ public sealed class GameEntry : GameEntryBase
         Mixer.Paused = paused;
         GMDebug.LogWarning(paused ? "进入后台" : "返回游戏");
         if (!paused)
-            ScriptHost?.HotfixFire(null, Constant.Notification.SocketReConnectId, Constant.Notification.SocketReConnect);
+            ScriptHost?.HotfixFire(null, SocketReConnectId, SocketReConnect);
     }
 
     private static void InitBuiltinComponents()

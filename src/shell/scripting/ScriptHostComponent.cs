@@ -26,7 +26,9 @@ public sealed class ScriptHostComponent : AppComponent
     /// <summary>The domain, for callers that cannot do without it.</summary>
     public ScriptDomain Domain => AppDomain ?? throw new AppException("The logic module has not been loaded.");
 
-    /// <summary>Starts to load the module, and starts the module a frame after that. A failure goes to the log.</summary>
+    /// <summary>
+    /// Starts to load the module, and starts the module a frame after that. A failure goes to the log.
+    /// </summary>
     public void LoadHotfixDLL()
     {
         AppDomain = new ScriptDomain();
@@ -65,7 +67,8 @@ public sealed class ScriptHostComponent : AppComponent
         }
 
         var method = RequireMethod(type, typeName, values.Count);
-        ScriptDomain.Invoke(method, null, [.. values.Select(pair => ParseArgument(pair.Key, pair.Value)).OfType<object>()]);
+        var arguments = values.Select(pair => ParseArgument(pair.Key, pair.Value)).OfType<object>();
+        ScriptDomain.Invoke(method, null, [.. arguments]);
     }
 
     internal static MethodInfo RequireMethod(Type type, string name, int parameterCount) =>
@@ -92,7 +95,8 @@ public sealed class ScriptHostComponent : AppComponent
 
     private IEnumerator LoadAndStart()
     {
-        var load = GameEntryBase.Resource.AwaitLoadAsset<TextAsset>(AssetUtility.GetHotfixDLLAsset($"{ModuleName}.dll"));
+        var path = AssetUtility.GetHotfixDLLAsset($"{ModuleName}.dll");
+        var load = GameEntryBase.Resource.AwaitLoadAsset<TextAsset>(path);
         yield return load;
         Domain.LoadAssembly(load.GetAwaiter().GetResult()!.Bytes);
         yield return HotfixStart();

@@ -6,7 +6,8 @@ namespace Kestro;
 public sealed class LoadingForm : Component
 {
     // The bar cannot know how much is left, so it slows down the further it gets.
-    private static readonly (float Until, float Speed)[] FakeProgressPhases = [(0.5f, 0.5f), (0.8f, 1 / 7f), (0.9f, 1 / 20f)];
+    private static readonly (float Until, float Speed)[] FakeProgressPhases =
+        [(0.5f, 0.5f), (0.8f, 1 / 7f), (0.9f, 1 / 20f)];
 
     private Routine? fakeProgress;
 

@@ -5,7 +5,9 @@ public static class FormRowExtension
 {
     extension(UIComponent ui)
     {
-        /// <summary>Returns the serial id, or null when the only instance allowed is already there or on its way.</summary>
+        /// <summary>
+        /// Returns the serial id, or null when the only instance allowed is already there or on its way.
+        /// </summary>
         public int? OpenUIForm(IFormRow? row, object? userData)
         {
             if (row is null || (!row.AllowMultiInstance && (ui.IsLoadingUIForm(row) || ui.HasUIForm(PathOf(row)))))

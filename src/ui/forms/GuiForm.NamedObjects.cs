@@ -15,7 +15,8 @@ public partial class GuiForm
 
     public void UpdataText(string name, params object?[] args) => UpdataText(GetObject(name), args);
 
-    public static void UpdataText(SceneObject target, params object?[] args) => UpdataText(target.Require<Text>(), args);
+    public static void UpdataText(SceneObject target, params object?[] args) =>
+        UpdataText(target.Require<Text>(), args);
 
     /// <summary>Shows the localised text whose key is the object's tag, a dot and its name.</summary>
     public static void UpdataText(Text text, params object?[] args) =>

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>What every form carries: a layer of its own at the form's depth, the main font and a place under the notch.</summary>
+/// <summary>
+/// What every form carries: a layer of its own at the form's depth, the main font and a place under the notch.
+/// </summary>
 public partial class GuiForm : UIFormLogic
 {
     public const int DepthFactor = 100;

@@ -9,7 +9,9 @@ public interface IAnimationConfig
     void Close();
 }
 
-/// <summary>A form's hook for an opening animation. It only logs: the motion that players see is in the templates.</summary>
+/// <summary>
+/// A form's hook for an opening animation. It only logs: the motion that players see is in the templates.
+/// </summary>
 public class SimpleTweenAnimation : Component, IAnimationConfig
 {
     public float Time { get; set; } = 0.5f;

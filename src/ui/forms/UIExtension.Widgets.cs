@@ -28,7 +28,10 @@ public static partial class UIExtension
         Glide(() => canvasGroup.Alpha, value => canvasGroup.Alpha = value, alpha, duration);
 
     public static IEnumerator SclaeTo(this CanvasGroup canvasGroup, float value, float duration) => Glide(
-        () => canvasGroup.Owner.LocalScale.X, scale => canvasGroup.Owner.LocalScale = new Vector3(scale), value, duration);
+        () => canvasGroup.Owner.LocalScale.X,
+        scale => canvasGroup.Owner.LocalScale = new Vector3(scale),
+        value,
+        duration);
 
     public static IEnumerator SmoothValue(this Slider slider, float value, float duration) =>
         Glide(() => slider.Value, shown => slider.Value = shown, value, duration);

@@ -60,8 +60,8 @@ public static partial class UIExtension
         /// <summary>Takes a form, named by its asset's name or path, off the waiting list and opens the next.</summary>
         public void ShowNextForm(string name)
         {
-            if (FormDictionary.Keys.FirstOrDefault(key => name == key || name == AssetUtility.GetUIFormAsset(key)) is { } done)
-                FormDictionary.Remove(done);
+            var keys = FormDictionary.Keys;
+            FormDictionary.Remove(keys.FirstOrDefault(key => AssetUtility.GetUIFormAsset(key) == name, name));
             IsShowForm = false;
             if (FormDictionary.Count > 0 && FormDictionary.GetAt(0).Value is var (formId, userData))
                 ui.OpenUIForm(formId, userData);
@@ -105,7 +105,8 @@ public static partial class UIExtension
         }
     }
 
-    private static GMUIFormInfo? RowOf(int formId) => GameEntryBase.DataTable.Tables.GetDataTable<GMUIFormInfo>()?[formId];
+    private static GMUIFormInfo? RowOf(int formId) =>
+        GameEntryBase.DataTable.Tables.GetDataTable<GMUIFormInfo>()?[formId];
 
     private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
     {

@@ -153,7 +153,8 @@ public sealed partial class ScrollList
     private Vector2 PositionOf(int index)
     {
         var (line, place) = Math.DivRem(index, MaxPerLine);
-        return mStartPos + (ItemSize + Spacing) * (IsHorizontal ? new Vector2(line, -place) : new Vector2(place, -line));
+        var cell = IsHorizontal ? new Vector2(line, -place) : new Vector2(place, -line);
+        return mStartPos + (ItemSize + Spacing) * cell;
     }
 
     private void SizeContent()

@@ -4,7 +4,7 @@ namespace Kestro.UI;
 
 /// <summary>
 /// Makes the scroll view on its object a list or grid of any length. It keeps only the items that can be seen at once
-/// and one line more, and has the screen fill each of them as it comes into view. An item is named by its entry's index.
+/// and one line more, and has the screen fill each as it comes into view. An item's name is its entry's index.
 /// </summary>
 public sealed partial class ScrollList : Component
 {

@@ -24,7 +24,9 @@ public sealed class AsyncImageDownload : Component
     public bool Init()
     {
         Directory.CreateDirectory(path);
-        placeholder ??= Assets.Find(AssetUtility.GetUISpriteAsset("placeholder")) is Texture picture ? new Sprite(picture) : null;
+        placeholder ??= Assets.Find(AssetUtility.GetUISpriteAsset("placeholder")) is Texture picture
+            ? new Sprite(picture)
+            : null;
         return true;
     }
 

@@ -14,7 +14,9 @@ public static partial class UIUtils
         label.Owner.AnchoredPosition = label.Owner.AnchoredPosition with { X = half - labelWidth / 2 };
     }
 
-    /// <summary>Sorts the particles on the target and below it relative to the canvas on <paramref name="layer"/>.</summary>
+    /// <summary>
+    /// Sorts the particles on the target and below it relative to the canvas on <paramref name="layer"/>.
+    /// </summary>
     public static void SetParticleOrder(SceneObject layer, SceneObject target, int offset) =>
         SetParticleOrder(target, layer.Require<Canvas>().SortingOrder, offset);
 

@@ -8,7 +8,7 @@ public static partial class UIUtils
     public static void OutputTexture(string name, Action<Texture>? callBack) =>
         Load<Texture>(AssetUtility.GetTextureAsset(name), texture => callBack?.Invoke(texture));
 
-    /// <param name="isOther">Whether the name is a path from the resources' root rather than from the materials'.</param>
+    /// <param name="isOther">Whether the name counts from the resources' root, not from the materials'.</param>
     public static void OutputMaterial(string name, Action<Material>? callBack, bool isOther = false) =>
         Load<Material>(AssetUtility.GetMaterialAsset(name, isOther), material => callBack?.Invoke(material));
 

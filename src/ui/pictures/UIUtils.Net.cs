@@ -18,7 +18,8 @@ public static partial class UIUtils
             return;
         }
 
-        NetService.Instance.CustomRequest(new CustomWebRequest(url, reply => Decode(reply.ResponseBytes), _ => onFail?.Invoke()));
+        NetService.Instance.CustomRequest(
+            new CustomWebRequest(url, reply => Decode(reply.ResponseBytes), _ => onFail?.Invoke()));
 
         void Decode(byte[] body)
         {
@@ -50,6 +51,6 @@ public static partial class UIUtils
 
     /// <summary>Falls back on a sprite of an atlas.</summary>
     public static void GetNetImage(
-        string? url, Image image, string defaultAtlas, string defaultSprite, Action<Sprite>? onSucceed, Action? onFail) =>
-        GetNetImage(url, image, onSucceed, onFail + (() => ReplaceImageInAtlas(image, $"{defaultAtlas}/{defaultSprite}")));
+        string? url, Image image, string atlas, string sprite, Action<Sprite>? onSucceed, Action? onFail) =>
+        GetNetImage(url, image, onSucceed, onFail + (() => ReplaceImageInAtlas(image, $"{atlas}/{sprite}")));
 }

@@ -14,7 +14,9 @@ public static partial class UIUtils
         return new Texture(SKImage.FromBitmap(bitmap));
     }
 
-    /// <summary>The pixels of the text's QR code, row by row from the top: black on white, with its quiet zone.</summary>
+    /// <summary>
+    /// The pixels of the text's QR code, row by row from the top: black on white, with its quiet zone.
+    /// </summary>
     public static SKColor[] QrEncode(string text, int width, int height)
     {
         using var code = QRCodeGenerator.GenerateQrCode(text, QRCodeGenerator.ECCLevel.M);

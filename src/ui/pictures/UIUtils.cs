@@ -52,7 +52,9 @@ public static partial class UIUtils
         FetchSprite(path, assetPath, sprite => Show(image, sprite, setNativeSize));
     }
 
-    /// <summary>Changes the picture of something in the world, which keeps its old one while the new one loads.</summary>
+    /// <summary>
+    /// Changes the picture of something in the world, which keeps its old one while the new one loads.
+    /// </summary>
     public static void ReplaceSpriteRenderer(Image renderer, string path) =>
         FetchSprite(path, AssetUtility.GetUIAsset(path), sprite => renderer.Sprite = sprite);
 
@@ -67,13 +69,15 @@ public static partial class UIUtils
             ReplaceImageMaterial(image, GrayMaterialName);
     }
 
-    /// <summary>Only one UI material is kept: the first that loads serves every later call, whatever it names.</summary>
-    public static void ReplaceImageMaterial(Image image, string materialName)
+    /// <summary>
+    /// Only one UI material is kept: the first that loads serves every later call, whatever it names.
+    /// </summary>
+    public static void ReplaceImageMaterial(Image image, string name)
     {
         if (GrayMaterial is not null)
             image.Material = GrayMaterial;
         else
-            Load<Material>(AssetUtility.GetUIMaterialAsset(materialName), loaded => image.Material = GrayMaterial ??= loaded);
+            Load<Material>(AssetUtility.GetUIMaterialAsset(name), loaded => image.Material = GrayMaterial ??= loaded);
     }
 
     private static void Show(Image image, Sprite? sprite, bool setNativeSize = false)

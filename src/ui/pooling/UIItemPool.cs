@@ -8,13 +8,16 @@ public sealed class UIItemPool : AppComponent
     /// <summary>The items' templates, by the name of their pool.</summary>
     public MyDictionary dic { get; set; } = [];
 
-    /// <summary>A free item, still hidden, or else a new one. Null when the free one has been destroyed meanwhile.</summary>
+    /// <summary>
+    /// A free item, still hidden, or else a new one. Null when the free one has been destroyed meanwhile.
+    /// </summary>
     public BaseItem? CreateItem(string poolName)
     {
         if (!m_ItemObjectPoolList.TryGetValue(poolName, out var pool))
         {
             var options = new PoolOptions(poolName, Capacity: 100, AutoReleaseInterval: 60);
-            m_ItemObjectPoolList[poolName] = pool = GameEntryBase.ObjectPool.Pools.CreateSingleSpawnObjectPool<ItemObject>(options);
+            pool = GameEntryBase.ObjectPool.Pools.CreateSingleSpawnObjectPool<ItemObject>(options);
+            m_ItemObjectPoolList[poolName] = pool;
         }
 
         if (pool.Spawn() is { } free)

@@ -13,7 +13,8 @@ public static class SoundExtension
 
     private static readonly SoundPlayer Player = new(
         id => GameEntryBase.DataTable.Tables.GetDataTable<GMSoundInfo>()?[id],
-        group => GMDictionaryData.Instance.GetInt(group == SoundGroupName ? "GamingSoundSwitch" : $"{group}Switch", 1) == 0);
+        group => GMDictionaryData.Instance
+            .GetInt(group == SoundGroupName ? "GamingSoundSwitch" : $"{group}Switch", 1) == 0);
 
     public static void SetAudioClip(SoundSource source, SoundClip clip, PlaySoundParams how, bool isPlay)
     {
@@ -58,7 +59,7 @@ public static class SoundExtension
         }
 
         /// <summary>Plays a sound file that no table lists.</summary>
-        public int? PlaySpecialSound(string assetName, float pitch, float volume, bool isLoop = false) => sound.PlaySound(
+        public int? PlaySpecialSound(string assetName, float pitch, float volume, bool isLoop) => sound.PlaySound(
             PathOf(assetName),
             SoundGroupName,
             SoundLoadPriority,

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>A value that pushes itself into the handlers, texts and input fields bound to it whenever it changes.</summary>
+/// <summary>
+/// A value that pushes itself into the handlers, texts and input fields bound to it whenever it changes.
+/// </summary>
 public abstract class BindValue<T>(T initial)
 {
     private HashSet<Action<T>>? m_Handlers;
@@ -19,7 +21,9 @@ public abstract class BindValue<T>(T initial)
         }
     } = initial;
 
-    /// <summary>Binds an object of a kind that the value keeps, and refreshes all that is bound. Ignores any other.</summary>
+    /// <summary>
+    /// Binds an object of a kind that the value keeps, and refreshes all that is bound. Ignores any other.
+    /// </summary>
     public virtual void Bind(object obj) => Change(obj, isAdd: true);
 
     public virtual void Unbind(object obj) => Change(obj, isAdd: false);

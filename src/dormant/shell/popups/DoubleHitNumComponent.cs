@@ -4,7 +4,8 @@ namespace Kestro;
 public sealed class DoubleHitNumComponent : PopupComponent<DoubleHitNumItem, DoubleHitNumItemObject>
 {
     /// <param name="textNode">Where the item goes if a new one has to be made.</param>
-    public void ShowDoubleHitNum(int num, SceneObject? textNode = null) => TakeForAMoment(textNode).Init(CachedCanvas, num);
+    public void ShowDoubleHitNum(int num, SceneObject? textNode = null) =>
+        TakeForAMoment(textNode).Init(CachedCanvas, num);
 }
 
 public sealed class DoubleHitNumItemObject : ComponentObject<DoubleHitNumItemObject>;

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>Two sliders over an entity's child "Blood": the front one jumps to a new value, the other slides after it.</summary>
+/// <summary>
+/// Two sliders over an entity's child "Blood": the front one jumps to a new value, the other slides after it.
+/// </summary>
 public sealed class HPBarItem : PopupItem
 {
     public const float AnimationSeconds = 0.4f;

@@ -7,8 +7,8 @@ public sealed class PoolManager : KSInstance<PoolManager>
 
     public ObjectPool<PoolItemObject> UINumberObjectPool { get; private set; } = null!;
 
-    public override void InitData() => UINumberObjectPool =
-        GameEntryBase.ObjectPool.Pools.CreateSingleSpawnObjectPool<PoolItemObject>(new PoolOptions("UINumber", Capacity));
+    public override void InitData() => UINumberObjectPool = GameEntryBase.ObjectPool.Pools
+        .CreateSingleSpawnObjectPool<PoolItemObject>(new PoolOptions("UINumber", Capacity));
 
     /// <summary>Null when none is free.</summary>
     public PoolItemObject? GetUINumberItemObject() => UINumberObjectPool.Spawn();

@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>Shows pooled copies of one template under a root. Without a root it has no pool and cannot show any.</summary>
+/// <summary>
+/// Shows pooled copies of one template under a root. Without a root it has no pool and cannot show any.
+/// </summary>
 public abstract class PopupComponent<TItem, TEntry> : AppComponent
     where TItem : PopupItem
     where TEntry : ComponentObject<TEntry>, new()
@@ -45,7 +47,8 @@ public abstract class PopupComponent<TItem, TEntry> : AppComponent
 
         TItem Make()
         {
-            var item = AppException.Require(ItemTemplate, "Item template").Owner.Clone(parent ?? InstanceRoot).Require<TItem>();
+            var template = AppException.Require(ItemTemplate, "Item template");
+            var item = template.Owner.Clone(parent ?? InstanceRoot).Require<TItem>();
             item.Owner.LocalScale = Vector3.One;
             items.Register(ComponentObject<TEntry>.Create(item), spawned: true);
             return item;

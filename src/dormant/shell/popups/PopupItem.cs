@@ -1,6 +1,8 @@
 namespace Kestro;
 
-/// <summary>A number or a bar that floats over a point of the world. Its template is anchored at the bottom left.</summary>
+/// <summary>
+/// A number or a bar that floats over a point of the world. Its template is anchored at the bottom left.
+/// </summary>
 public abstract class PopupItem : Component
 {
     private Canvas parentCanvas = null!;

@@ -9,8 +9,11 @@ public static class DataTableExtension
     /// <returns>Whether every row could be read.</returns>
     public static bool AddDataTable(this DataTableComponent component, string name, TextAsset source)
     {
-        var rowType = typeof(ShellRow).Assembly.GetType($"Kestro.GM{name}") ?? throw AppException.Invalid($"Table '{name}'");
+        var rowType = typeof(ShellRow).Assembly.GetType($"Kestro.GM{name}")
+            ?? throw AppException.Invalid($"Table '{name}'");
         var table = component.Tables.CreateDataTable(rowType);
-        return GameEntryBase.GmConfig.LoadType == KSLoadType.Text ? table.ParseData(source.Text) : table.ParseData(source.Bytes);
+        return GameEntryBase.GmConfig.LoadType == KSLoadType.Text
+            ? table.ParseData(source.Text)
+            : table.ParseData(source.Bytes);
     }
 }
