@@ -5,7 +5,7 @@ public sealed partial class Game
 {
     public void Agree() => Tap("ConsentDialog/Agree");
 
-    /// <summary>Passes the social sign-in once a button has opened it; by default with the nickname it offers.</summary>
+    /// <summary>Passes the open social sign-in, by default with the nickname that it offers.</summary>
     public void SignIn(string? nickname = null)
     {
         if (nickname is not null)
