@@ -11,9 +11,8 @@ internal sealed class Drawing
         var spacer = new DragSpacer(samples[0]);
         foreach (var sample in samples)
             spacer.MoveTo(sample, points.Add);
-        shapes = points.Count == 0
-            ? []
-            : Array.FindAll(Enum.GetValues<StrokeType>(), type => StrokeRules.Puzzle.HasShape(type, points));
+        spacer.Finish(points.Add);
+        shapes = Array.FindAll(Enum.GetValues<StrokeType>(), type => StrokeRules.Puzzle.HasShape(type, points));
     }
 
     public static Drawing[] Many(int count, Func<Vector2[]> draw) =>

@@ -33,7 +33,7 @@ public sealed class Hand(int seed, float roughness)
         return Sample([path[0] + Flick(), .. path, path[^1] + Flick()]);
     }
 
-    /// <summary>A straight line between two random points of the glyph's box.</summary>
+    /// <summary>A straight line between two random points of the part of the box that characters fill.</summary>
     public Vector2[] Scribble() => Sample([AnyPoint(), AnyPoint()]);
 
     private static Vector2[] WithoutBrushEntry(Vector2[] line) =>
@@ -65,7 +65,7 @@ public sealed class Hand(int seed, float roughness)
 
     private Vector2 Flick() => random.Next(3) == 0 ? new Vector2(Error(0.035f), Error(0.035f)) : Vector2.Zero;
 
-    private Vector2 AnyPoint() => Board.ToWorld(new Vector2(random.NextSingle(), random.NextSingle()) * Board.GlyphUnits);
+    private Vector2 AnyPoint() => Board.ToWorld(new Vector2(random.Next(100, 925), random.Next(100, 925)));
 
     private float Error(float deviation) => roughness * deviation * random.NextNormal();
 }

@@ -27,6 +27,9 @@ internal sealed class Trial
         Traces: Share(traces, targets),
         Scribbles: Share(Scribbles, targets));
 
+    /// <summary>The share of its answer's drawings, steady and rough, that one target takes.</summary>
+    public float Reach(Target target) => (Share(steady[target.Answer], [target]) + Share(rough[target.Answer], [target])) / 2;
+
     private static Drawing[] Draw(Hand hand, Vector2[] glyphLine, int count) =>
         Drawing.Many(count, () => hand.Draw(Board.ToWorld(glyphLine)));
 

@@ -5,12 +5,13 @@ namespace Kestro.Levels;
 /// <summary>The listed puzzles in which one more stroke turns a character into another.</summary>
 internal static class AddedStrokePuzzles
 {
+    private const float SmallestScale = 0.82f;
+
     public static List<Puzzle> Read(Lexicon lexicon) =>
     [
         .. DataFile.Lines("add-a-stroke.jsonl").AsParallel().AsOrdered()
-            .Select(line => FitOnPaper(Parse(line, lexicon)))
-            .Select(puzzle => puzzle with { Targets = Target.For(puzzle.Answers) })
-            .Select(puzzle => puzzle with { Targets = TargetSearch.Improve(puzzle) }),
+            .Select(line => FitOnPaper(ShortenAnswers(Parse(line, lexicon))))
+            .Select(puzzle => puzzle with { Targets = TargetSearch.Find(puzzle) }),
     ];
 
     private static Puzzle Parse(string line, Lexicon lexicon)
@@ -29,18 +30,30 @@ internal static class AddedStrokePuzzles
     /// <summary>Moves and shrinks the character no more than it takes to leave room for every answer.</summary>
     private static Puzzle FitOnPaper(Puzzle puzzle)
     {
-        var bounds = puzzle.Shown.Select(stroke => stroke.CentreLine)
-            .Concat(puzzle.Answers.Select(answer => answer.CentreLine))
-            .Bounds();
+        var bounds = Extent(puzzle);
         var scale = Math.Min(1, Math.Min(Board.Paper.Width / bounds.Width, Board.Paper.Height / bounds.Height));
         var slack = Vector2.Max(Vector2.Zero, Board.Paper.Size - bounds.Size * scale) / 2;
         var centre = Vector2.Clamp(bounds.Center, Board.Paper.Center - slack, Board.Paper.Center + slack);
-        return puzzle with
-        {
-            Shown = [.. puzzle.Shown.Select(stroke => stroke.Moved(Move))],
-            Answers = [.. puzzle.Answers.Select(answer => answer with { CentreLine = [.. answer.CentreLine.Select(Move)] })],
-        };
+        return MoveAnswers(puzzle, Move) with { Shown = [.. puzzle.Shown.Select(stroke => stroke.Moved(Move))] };
 
         Vector2 Move(Vector2 point) => centre + (point - bounds.Center) * scale;
     }
+
+    /// <summary>Draws in what sticks out of the character, where that would otherwise have to shrink too far.</summary>
+    private static Puzzle ShortenAnswers(Puzzle puzzle)
+    {
+        var shown = puzzle.Shown.Select(stroke => stroke.CentreLine).Bounds();
+        var room = Board.Paper.Size / SmallestScale - shown.Size;
+        var kept = room / Vector2.Max(room, Extent(puzzle).Size - shown.Size);
+        return MoveAnswers(puzzle, point => Vector2.Lerp(Vector2.Clamp(point, shown.Min, shown.Max), point, kept));
+    }
+
+    private static Rect Extent(Puzzle puzzle) => puzzle.Shown.Select(stroke => stroke.CentreLine)
+        .Concat(puzzle.Answers.Select(answer => answer.CentreLine))
+        .Bounds();
+
+    private static Puzzle MoveAnswers(Puzzle puzzle, Func<Vector2, Vector2> move) => puzzle with
+    {
+        Answers = [.. puzzle.Answers.Select(answer => answer with { CentreLine = [.. answer.CentreLine.Select(move)] })],
+    };
 }

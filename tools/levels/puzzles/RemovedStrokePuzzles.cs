@@ -63,13 +63,11 @@ internal static class RemovedStrokePuzzles
                 continue;
 
             Answer[] answers = [new(character, character.Pinyin, index, type, stroke.CentreLine)];
-            var puzzle = new Puzzle($"{character.Text}-{index + 1}", character, character.Without(index), answers)
-            {
-                Targets = Target.For(answers),
-            };
-            if (new Trial(puzzle, DrawingsPerAnswer).Judge(puzzle.Targets)
-                is { Steady: 1, Rough: >= 0.93f, Traces: 0, Scribbles: <= 0.07f })
-                yield return puzzle;
+            var puzzle = new Puzzle($"{character.Text}-{index + 1}", character, character.Without(index), answers);
+            var trial = new Trial(puzzle, DrawingsPerAnswer);
+            var targets = Target.For(answers, trial);
+            if (trial.Judge(targets) is { Steady: >= 0.99f, Rough: >= 0.9f, Traces: 0, Scribbles: <= 0.07f })
+                yield return puzzle with { Targets = targets };
         }
     }
 

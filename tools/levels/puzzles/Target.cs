@@ -6,13 +6,28 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
 {
     private const float NearAxis = 35;
     private const float Leaning = 10;
+    private const float WorthListing = 0.008f;
+
+    private Vector2 StartShift { get; init; }
+    private Vector2 EndShift { get; init; }
+
+    /// <summary>The squared distances that the ends have been moved by, added up.</summary>
+    public float Drift => StartShift.LengthSquared() + EndShift.LengthSquared();
 
     /// <summary>Every answer's true ends, and after them the ends of hands that draw shorter or longer.</summary>
-    public static Target[] For(Answer[] answers)
+    public static Target[] For(Answer[] answers, Trial trial)
     {
-        var exact = answers.Select(Exact).ToList();
+        var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToList();
         return [.. exact, .. exact.Select(target => target.Slid(0.2f)), .. exact.Select(target => target.Slid(-0.1f))];
     }
+
+    public Target Moved(Vector2 startBy, Vector2 endBy) => this with
+    {
+        Start = Start + startBy,
+        End = End + endBy,
+        StartShift = StartShift + startBy,
+        EndShift = EndShift + endBy,
+    };
 
     private static Target Exact(Answer answer, int index)
     {
@@ -23,8 +38,11 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     /// <summary>Each shape test is strict, so a stroke is listed under all that its geometry fits.</summary>
     private static IEnumerable<StrokeType> FittingTypes(StrokeType type, Vector2 chord)
     {
-        if (type is StrokeType.ShuGou or StrokeType.HengGou)
-            return [type, type == StrokeType.ShuGou ? StrokeType.Shu : StrokeType.Heng];
+        // A hook may be left out, and with its shaft it lies along one diagonal, whichever end it is drawn from.
+        if (type == StrokeType.ShuGou)
+            return [type, StrokeType.Shu, StrokeType.Na];
+        if (type == StrokeType.HengGou)
+            return [type, StrokeType.Heng, StrokeType.Pie];
 
         var slope = float.RadiansToDegrees(MathF.Atan2(Math.Abs(chord.Y), Math.Abs(chord.X)));
         StrokeType[] axis = slope <= NearAxis ? [StrokeType.Heng] : slope >= 90 - NearAxis ? [StrokeType.Shu] : [];
@@ -32,6 +50,13 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
         if (type is StrokeType.Heng or StrokeType.Shu)
             return slope is > Leaning and < 90 - Leaning ? [type, .. diagonal] : [type];
         return [.. diagonal.OrderBy(fitting => fitting != type), .. axis];
+    }
+
+    /// <summary>A curve, or a brush-like way into the stroke, can give honest drawings the shape of another type.</summary>
+    private Target WithShapesDrawn(Trial trial)
+    {
+        var widest = Enum.GetValues<StrokeType>().Select(type => this with { Types = [.. Types, type] }).MaxBy(trial.Reach)!;
+        return trial.Reach(widest) - trial.Reach(this) >= WorthListing ? widest.WithShapesDrawn(trial) : this;
     }
 
     private Target Slid(float inwards) =>

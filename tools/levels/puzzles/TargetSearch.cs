@@ -7,27 +7,24 @@ namespace Kestro.Levels;
 internal static class TargetSearch
 {
     private const int DrawingsPerAnswer = 300;
-    private const int TriesPerAnswer = 1500;
+    private const int TriesPerAnswer = 400;
 
-    /// <summary>A change must gain this much, so that targets do not drift after the luck of single drawings.</summary>
-    private const float LeastGain = 0.002f;
+    /// <summary>What straying from the true ends costs, so that targets do not drift after the luck of one drawing.</summary>
+    private const float DriftCost = 0.05f;
 
-    public static Target[] Improve(Puzzle puzzle)
+    public static Target[] Find(Puzzle puzzle)
     {
         var (trial, random) = (new Trial(puzzle, DrawingsPerAnswer), new Random(0));
-        var best = puzzle.Targets;
-        var marks = trial.Judge(best);
-        if (puzzle.Answers.Length == 1 && marks.Traces == 0)
-            return best;
-
-        for (var tries = TriesPerAnswer * puzzle.Answers.Length; tries > 0; tries--)
+        var best = Target.For(puzzle.Answers, trial);
+        var bestScore = Score(trial.Judge(best));
+        for (var tries = TriesPerAnswer * puzzle.Answers.Length * puzzle.Answers.Length; tries > 0; tries--)
         {
             var varied = Vary(best, random);
             if (!SuitsTheHint(varied[0]))
                 continue;
-            var variedMarks = trial.Judge(varied);
-            if (Score(variedMarks) > Score(marks) + LeastGain / puzzle.Answers.Length)
-                (best, marks) = (varied, variedMarks);
+            var score = Score(trial.Judge(varied)) - DriftCost * varied.Average(target => target.Drift);
+            if (score > bestScore)
+                (best, bestScore) = (varied, score);
         }
 
         return best;
@@ -51,9 +48,9 @@ internal static class TargetSearch
         varied.RemoveAt(index);
         varied.Insert(random.Next(3) == 0 ? random.Next(targets.Length) : index, random.Next(4) switch
         {
-            0 => target with { Start = target.Start + step },
-            1 => target with { End = target.End + step },
-            2 => target with { Start = target.Start + step, End = target.End + step },
+            0 => target.Moved(step, Vector2.Zero),
+            1 => target.Moved(Vector2.Zero, step),
+            2 => target.Moved(step, step),
             _ => target,
         });
         return [.. varied];
