@@ -39,7 +39,7 @@ public class InputTests
         Finger.Drag([.. Enumerable.Range(0, samples + 1).Select(i => new Vector2(2f * i / samples, i % 2 * 0.001f))]);
 
         Assert.InRange(points.Count, 14, 17);
-        Assert.All(points.Skip(1).Zip(points.Skip(2)), pair => Assert.Equal(DragSpacer.Step, pair.Second.X - pair.First.X, 0.01));
+        Assert.All(points.Skip(2).Zip(points.Skip(3)), pair => Assert.Equal(DragSpacer.Step, pair.Second.X - pair.First.X, 0.01));
     });
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class DragSpacer(Vector2 start)
     private const float Landing = 0.36f;
 
     /// <summary>Whoever judges the slope of single steps needs them no shorter than this.</summary>
-    private const float Step = 0.125f;
+    public const float Step = 0.125f;
 
     /// <summary>Tremor smaller than this on an axis does not move the point on that axis.</summary>
     private const float DeadBand = 0.12f;

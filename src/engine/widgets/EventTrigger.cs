@@ -31,8 +31,15 @@ public sealed class EventTrigger : Control, IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         Traced?.Invoke(pointer);
-        spacer?.MoveTo(pointer.World, point => Dragged?.Invoke(pointer with { Position = Camera.UIToScreen(point) }));
+        spacer?.MoveTo(pointer.World, point => OnPoint(pointer, point));
     }
 
-    public void OnEndDrag(PointerEvent pointer) => DragEnded?.Invoke(pointer);
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        spacer?.Finish(point => OnPoint(pointer, point));
+        DragEnded?.Invoke(pointer);
+    }
+
+    private void OnPoint(PointerEvent pointer, Vector2 world) =>
+        Dragged?.Invoke(pointer with { Position = Camera.UIToScreen(world) });
 }

@@ -2,9 +2,13 @@ using SkiaSharp;
 
 namespace Kestro.Engine;
 
-/// <summary>A round-ended line through points in world space, whose width runs from one value to another.</summary>
+/// <summary>A brush line along points in world space, whose width runs from one value to another.</summary>
 public sealed class LineRenderer : Graphic
 {
+    private const float PieceLength = 0.04f;
+    private const float SpreadLength = 0.3f;
+    private const float TipShare = 0.35f;
+
     private readonly List<Vector3> points = [];
 
     /// <summary>In world units.</summary>
@@ -33,14 +37,47 @@ public sealed class LineRenderer : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        if (points.Count == 0)
+            return;
         var paint = painter.Paint(Color);
         paint.StrokeCap = SKStrokeCap.Round;
+        var curve = Curve();
+        var (length, travelled) = (curve.Zip(curve.Skip(1), Vector3.Distance).Sum(), 0f);
+        foreach (var (from, to) in curve.Zip(curve.Skip(1)))
+        {
+            travelled += Vector3.Distance(from, to);
+            paint.StrokeWidth = WidthAt(travelled, length) / Owner.WorldScale.X;
+            var (start, end) = (Local(from), Local(to));
+            painter.Canvas.DrawLine(start.X, start.Y, end.X, end.Y, paint);
+        }
+    }
+
+    /// <summary>The tip touches first and the brush then spreads.</summary>
+    private float WidthAt(float travelled, float length)
+    {
+        var spread = float.Lerp(TipShare, 1, Ease.OutQuad.At(Math.Min(1, travelled / SpreadLength)));
+        return spread * float.Lerp(StartWidth, EndWidth, travelled / Math.Max(length, SpreadLength));
+    }
+
+    /// <summary>Short pieces that round off each point, between the middles of the steps before and after it.</summary>
+    private List<Vector3> Curve()
+    {
+        List<Vector3> curve = [points[0]];
         for (var i = 0; i < points.Count; i++)
         {
-            var (from, to) = (Local(points[Math.Max(i - 1, 0)]), Local(points[i]));
-            paint.StrokeWidth = float.Lerp(StartWidth, EndWidth, (float)i / points.Count) / Owner.WorldScale.X;
-            painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+            var (from, via, to) = (curve[^1], points[i], (points[i] + points[Math.Min(i + 1, points.Count - 1)]) / 2);
+            var pieces = (int)((Vector3.Distance(from, via) + Vector3.Distance(via, to)) / PieceLength);
+            // Samples that crowd together are passed over, which hides the steps of the pointer's pixels.
+            if (i == points.Count - 1)
+                pieces++;
+            for (var piece = 1f; piece <= pieces; piece++)
+            {
+                var t = piece / pieces;
+                curve.Add(Vector3.Lerp(Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t), t));
+            }
         }
+
+        return curve;
     }
 
     private Vector2 Local(Vector3 world) => Owner.ToLocal(world).AsVector2();

@@ -7,7 +7,7 @@ internal static class LevelFiles
     [
         "#\tThe levels. Made by tools/levels: change that, not this.",
         "#\tId\tLevelPicId\tTargetPicId\tStartPosX\tStartPosY\tEndPosX\tEndPosY\tSpelling\tType",
-        "#\tint\tstring\tstring\tstring\tstring\tstring\tstring\tstring\tstring",
+        "#\tint\tstring\tstring[]\tfloat[]\tfloat[]\tfloat[]\tfloat[]\tstring[]\t1..8[]",
     ];
 
     public static void Write(List<Puzzle> levels, string repository)

@@ -17,6 +17,12 @@ public sealed record StrokeRules(
     /// <summary>The thresholds of the puzzle screen. The levels are made for these.</summary>
     public static readonly StrokeRules Puzzle = new(0.8f, 0.5f, 0.5f, 0.5f, 0.1f, 0.1f);
 
+    public static StrokeRules From(GMConfigComponent config) =>
+        new(config.StartEndDis, config.DianDis, config.NaDis, config.PieDis, config.HengYDis, config.ShuXDis);
+
+    public void ApplyTo(GMConfigComponent config) =>
+        (config.StartEndDis, config.DianDis, config.NaDis, config.PieDis, config.HengYDis, config.ShuXDis) = this;
+
     public bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= StartEndDis;
 
     /// <summary>Whether a drawing from <paramref name="first"/> to <paramref name="last"/> joins the two ends.</summary>
