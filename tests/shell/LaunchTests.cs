@@ -58,6 +58,18 @@ public class LaunchTests
     });
 
     [Fact]
+    public void ResourcesReadFromSourceSkipTheVersionCheckAndStillFindTheModule()
+    {
+        using var phone = new Phone();
+        (phone.Settings["resources.fromSource"], phone.Settings["resources.mode"]) = ("true", "Updatable");
+        phone.Play(_ =>
+        {
+            AppComponent.Require<ResourceComponent>().SourceFolder = Repository.Content;
+            Frames.Until(() => Hotfix.HotfixGameEntry.Procedure is not null);
+        });
+    }
+
+    [Fact]
     public void AMissingFontDoesNotHoldUpTheStart() => Phone.PlayOnce(game =>
     {
         game.Provide(AssetUtility.GetFontAsset("Body-Bold"), bytes: null);

@@ -60,8 +60,11 @@ public sealed class ResourceComponent : AppComponent
 
     protected override void OnStart()
     {
-        if (Find<BaseComponent>() is { EditorResourceMode: true })
-            Assets.Read = new ContentSource(SourceFolder, Log.Error).Read;
+        if (Find<BaseComponent>() is not { EditorResourceMode: true })
+            return;
+        var source = new ContentSource(SourceFolder, Log.Error);
+        // The logic module has no source in the content folder.
+        Assets.Read = path => source.Read(path) ?? Assets.ReadPackaged(path);
     }
 
     protected override void OnFrame()
