@@ -9,6 +9,24 @@ public class LoginJourneys
     private static PlayerService Player => PlayerService.Instance;
 
     [Fact]
+    public void AFirstStartLeadsThroughConsentAndLoginToThePuzzle() => Phone.PlayOnce(game =>
+    {
+        var screens = new BareScreens(kept: UIFormId.MakeWordForm);
+        var wire = new Wire();
+        game.WaitFor("ConsentDialog");
+        Frames.Pass(1);
+        Assert.Equal(0, wire.Count("getUserInfo"));
+
+        game.LogInAsVisitor();
+        Frames.Pass(1);
+
+        Assert.False(game.Shows("LoginForm"));
+        Assert.Equal((1, 3), (Player.CurrentLevel(), Player.UserData.MTipsNum));
+        Frames.Pass(GameEntry.GmConfig.MoveGiftCD);
+        Assert.Single(screens.Openings(UIFormId.MoveGiftForm));
+    });
+
+    [Fact]
     public void AVisitorIsKnownAtTheNextStartWithoutATap()
     {
         using var phone = new Phone();

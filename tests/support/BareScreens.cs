@@ -10,9 +10,10 @@ internal sealed class BareScreens
 {
     private readonly List<OpenUIFormSuccessEventArgs> opened = [];
 
-    public BareScreens()
+    /// <param name="kept">Further screens that stay as they are.</param>
+    public BareScreens(params UIFormId[] kept)
     {
-        var bare = Enum.GetValues<UIFormId>().Where(id => id >= UIFormId.HomeForm).Select(PathOf).ToHashSet();
+        var bare = Enum.GetValues<UIFormId>().Where(id => id >= UIFormId.HomeForm).Except(kept).Select(PathOf).ToList();
         var read = Assets.Read;
         Assets.Read = path => bare.Contains(path) ? "<GuiForm />"u8.ToArray() : read(path);
         AppComponent.Require<EventComponent>()

@@ -30,6 +30,7 @@ public sealed class ProcedureHotfixPreload : ProcedureBase
         foreach (var name in AtlasNameList.AtlasNames)
             Fetch(AssetUtility.GetAtlasAsset(name), priority: 0);
         Fetch(AssetUtility.GetUIFormAsset(LoginFormName), Constant.AssetPriority.UIFormAsset);
+        WarmUpGray();
     }
 
     protected override void OnUpdate(IFsm procedureOwner, float elapseSeconds, float realElapseSeconds)
@@ -46,6 +47,14 @@ public sealed class ProcedureHotfixPreload : ProcedureBase
 
     protected override void OnLeave(IFsm procedureOwner, bool isShutdown) =>
         GMNotification.UnsubscribeNotification(PreloadEventArgs.EventId, PreloadHandler);
+
+    /// <summary>Greys an image that nobody sees, so that the first disabled button finds the material ready.</summary>
+    private static void WarmUpGray()
+    {
+        var holder = new SceneObject("GrayWarmUp");
+        UIUtils.SetGray(holder.Add<Image>(), true);
+        Timer.Register(10, holder.Destroy);
+    }
 
     private void LoadTable(string name)
     {

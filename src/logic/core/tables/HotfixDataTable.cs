@@ -12,6 +12,9 @@ public abstract class HotfixDataTable : DataRowBase
     public override bool ParseDataRow(byte[] dataRowBytes, int startIndex, int length, object? userData) =>
         Parse(new(dataRowBytes, startIndex, length));
 
+    /// <summary>Would gather numbered columns into lists; no table here has any.</summary>
+    public void GeneratePropertyArray() { }
+
     /// <summary>Reads the columns after the id, in their binary order.</summary>
     protected abstract void ReadColumns(ColumnReader row);
 
