@@ -45,7 +45,8 @@ public class ResourceTests
     {
         var sound = new AppRig().Add<SoundComponent>();
         var important = sound.PlaySound(Click, "Sound", how: new() { Loop = true, Priority = 1 });
-        var crowd = Enumerable.Range(0, 30).Select(_ => sound.PlaySound(Click, "Sound", how: new() { Loop = true })).ToList();
+        var looped = new PlaySoundParams { Loop = true };
+        var crowd = Enumerable.Range(0, 30).Select(_ => sound.PlaySound(Click, "Sound", how: looped)).ToList();
         Frames.Step(5);
 
         Assert.Equal([true, false, true], new[] { important, crowd[0], crowd[^1] }.Select(id => sound.StopSound(id)));

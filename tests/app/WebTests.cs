@@ -9,7 +9,8 @@ public class WebTests
     {
         ScriptedWeb.Answer(async request => request.Content is { } form ? await form.ReadAsByteArrayAsync() : null);
         var app = new AppRig();
-        var (successes, failures) = (app.Collect<WebRequestSuccessEventArgs>(), app.Collect<WebRequestFailureEventArgs>());
+        var successes = app.Collect<WebRequestSuccessEventArgs>();
+        var failures = app.Collect<WebRequestFailureEventArgs>();
         var web = app.Add<WebRequestComponent>();
         web.AddWebRequest("http://host/", Encoding.UTF8.GetBytes("m=a+b/ 红~"));
         web.AddWebRequest("http://host/missing", userData: "missing");

@@ -47,7 +47,8 @@ public class JsonTests
 
     [Fact]
     public void ATreeIsWrittenBackCompactly() => Assert.Equal(
-        """{"a":[1.50,"红",null],"b":{}}""", MemberJson.Write(MemberJson.Parse("""{ "a": [1.50, "\u7ea2", null], "b": { } }""")));
+        """{"a":[1.50,"红",null],"b":{}}""",
+        MemberJson.Write(MemberJson.Parse("""{ "a": [1.50, "\u7ea2", null], "b": { } }""")));
 
     [Theory]
     [InlineData("")]

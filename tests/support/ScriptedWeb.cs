@@ -8,7 +8,8 @@ public sealed class ScriptedWeb(Func<HttpRequestMessage, Task<byte[]?>> answer) 
     /// <summary>An answer that never comes.</summary>
     public static Task<byte[]?> Silence => new TaskCompletionSource<byte[]?>().Task;
 
-    public static void Answer(Func<HttpRequestMessage, Task<byte[]?>> answer) => WebCall.Handler = new ScriptedWeb(answer);
+    public static void Answer(Func<HttpRequestMessage, Task<byte[]?>> answer) =>
+        WebCall.Handler = new ScriptedWeb(answer);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort) =>
         await answer(request).WaitAsync(abort) is { } body

@@ -9,7 +9,9 @@ public sealed class LocalizationComponent : AppComponent
 
     public Language Language { get; set; } = Language.ChineseSimplified;
 
-    /// <summary>Adds a dictionary of <see cref="NamedTexts"/>. False, with nothing added, when it is malformed.</summary>
+    /// <summary>
+    /// Adds a dictionary of <see cref="NamedTexts"/>. False, with nothing added, when it is malformed.
+    /// </summary>
     public bool ParseData(string dictionary) => NamedTexts.TryAdd(dictionary, texts);
 
     /// <summary>The text of that key, filled with the arguments. A key without a text stands for itself.</summary>

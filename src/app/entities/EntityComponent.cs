@@ -31,7 +31,9 @@ public sealed class EntityComponent : AppComponent
             assetName, template => Show(request, template), error => Fail(request, error), priority);
     }
 
-    /// <summary>Hides the entity and all that are attached to it, or withdraws the request while it is loading.</summary>
+    /// <summary>
+    /// Hides the entity and all that are attached to it, or withdraws the request while it is loading.
+    /// </summary>
     public void HideEntity(int entityId, object? userData = null)
     {
         if (!loading.Remove(entityId) && GetEntity(entityId) is { } entity)

@@ -34,7 +34,8 @@ public class EntityLogic : Component
     protected internal virtual void OnDetached(EntityLogic childEntity, object? userData) { }
 
     /// <summary>This entity was hung under another.</summary>
-    protected internal virtual void OnAttachTo(EntityLogic parentEntity, SceneObject parentTransform, object? userData) =>
+    protected internal virtual void OnAttachTo(
+        EntityLogic parentEntity, SceneObject parentTransform, object? userData) =>
         Owner.SetParent(parentTransform, keepWorldPlace: true);
 
     protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) =>

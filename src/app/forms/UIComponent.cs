@@ -45,7 +45,9 @@ public sealed class UIComponent : AppComponent
         return request.SerialId;
     }
 
-    /// <summary>Closes the form, or withdraws the request while it is loading. Does nothing when it is closed.</summary>
+    /// <summary>
+    /// Closes the form, or withdraws the request while it is loading. Does nothing when it is closed.
+    /// </summary>
     public void CloseUIForm(int serialId, object? userData = null)
     {
         if (!loading.Remove(serialId) && GetUIForm(serialId) is { } form)

@@ -49,7 +49,9 @@ public sealed class ResourceComponent : AppComponent
         Assets.Forget(assetName);
     }
 
-    /// <summary>Lets go of everything that was loaded here, so that only what is still in use stays in memory.</summary>
+    /// <summary>
+    /// Lets go of everything that was loaded here, so that only what is still in use stays in memory.
+    /// </summary>
     public void ForceUnloadUnusedAssets(bool collectGarbage)
     {
         foreach (var assetName in askedFor.ToArray())

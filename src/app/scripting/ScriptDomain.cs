@@ -17,6 +17,8 @@ public sealed class ScriptDomain
 
     private Assembly? module;
 
+    public ScriptBindings Bindings { get; } = new();
+
     /// <summary>The module's types; none before it is loaded.</summary>
     public IReadOnlyList<Type> LoadedTypes => module?.GetTypes() ?? [];
 

@@ -11,8 +11,8 @@ public sealed class SoundComponent : AppComponent
     /// <summary>The groups' names, separated by spaces.</summary>
     public string GroupNames { get; set; } = "Music Sound UISound";
 
-    private SoundGroup[] Groups =>
-        field ??= [.. GroupNames.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => new SoundGroup(name))];
+    private SoundGroup[] Groups => field ??=
+        [.. GroupNames.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => new SoundGroup(name))];
 
     public SoundGroup? GetSoundGroup(string? name) => Array.Find(Groups, group => group.Name == name);
 

@@ -18,7 +18,9 @@ public sealed class WebRequestComponent : AppComponent
 
     private WebRequestAgent Agent => field ??= EngageAgent();
 
-    /// <summary>Queues a form post, or a GET when there is no data. Returns the serial id that its event will carry.</summary>
+    /// <summary>
+    /// Queues a form post, or a GET when there is no data. Returns the serial id that its event will carry.
+    /// </summary>
     public int AddWebRequest(string uri, byte[]? postData = null, int priority = 0, object? userData = null)
     {
         waiting.Add(new Request(++lastSerialId, uri, postData, userData), priority);

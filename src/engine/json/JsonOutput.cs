@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Kestro.Engine;
 
-/// <summary>Turns objects into compact JSON in which all but quotes, backslashes and controls stays unescaped.</summary>
+/// <summary>
+/// Turns objects into compact JSON in which all but quotes, backslashes and controls stays unescaped.
+/// </summary>
 internal sealed class JsonOutput(JsonConvention convention)
 {
     private const int DeepestNesting = 64;

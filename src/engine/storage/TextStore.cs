@@ -31,7 +31,9 @@ public sealed class TextStore(string fileName)
         }
     }
 
-    /// <summary>Writes the file if anything changed. False when the disk refuses; the changes then stay unsaved.</summary>
+    /// <summary>
+    /// Writes the file if anything changed. False when the disk refuses; the changes then stay unsaved.
+    /// </summary>
     public bool Save()
     {
         if (!HasUnsavedChanges)

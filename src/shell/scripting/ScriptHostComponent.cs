@@ -32,6 +32,7 @@ public sealed class ScriptHostComponent : AppComponent
     public void LoadHotfixDLL()
     {
         AppDomain = new ScriptDomain();
+        ScriptHostHelper.InitScriptHost(AppDomain);
         StartRoutine(LoadAndStart());
     }
 
