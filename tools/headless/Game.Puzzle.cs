@@ -8,6 +8,9 @@ public sealed partial class Game
 
     private const string Question = "MakeWordForm/Image_WordBefore";
 
+    /// <summary>The logic of the puzzle screen, for a jump to a far level.</summary>
+    public MakeWordForm Puzzle => (MakeWordForm)WaitFor("MakeWordForm").Require<HotfixGuiForm>().HotfixInstance!;
+
     /// <summary>The number on the puzzle's plaque.</summary>
     public int Level => int.Parse(Read("MakeWordForm/Text_LevelName").TrimEnd('关'));
 
@@ -29,7 +32,8 @@ public sealed partial class Game
     }
 
     /// <summary>Waits until a puzzle shows and no dialog covers it.</summary>
-    public void WaitForTheBoard() => Frames.Until(
-        () => Shows(Question) && Pointer.ObjectAt(Camera.UIToScreen(Finger.CenterOf(Find(Question)!)))?.Name == "MakeWordForm",
-        what: "the board to be free");
+    public void WaitForTheBoard() => Frames.Until(TheBoardIsFree, what: "the board to be free");
+
+    private bool TheBoardIsFree() => Find(Question) is { } question
+        && Pointer.ObjectAt(Camera.UIToScreen(Finger.CenterOf(question))) is { Name: "MakeWordForm" };
 }

@@ -27,9 +27,6 @@ try
     Console.WriteLine($"rows {levels.Count}");
     foreach (var (type, count) in levels.CountBy(level => level.Answers[0].Type).OrderBy(pair => pair.Key))
         Console.WriteLine($"{type} {count}");
-    var ms = levels.AsParallel().AsOrdered().Select(l => (l, m: new Trial(l, 1000).Judge(l.Targets))).ToList(); //TMP
-    Console.WriteLine($"{ms.Average(x => x.m.Steady)} rough {ms.Average(x => x.m.Rough)} tr {ms.Average(x => x.m.Traces)} sc {ms.Average(x => x.m.Scribbles)} right {ms.Where(x => x.l.Answers.Length > 1).Sum(x => x.m.SteadyRight * x.l.Answers.Length) / ms.Where(x => x.l.Answers.Length > 1).Sum(x => x.l.Answers.Length)}"); //TMP
-    ms.Where(x => x.m.SteadyRight < 0.985 || x.m.Rough < 0.88 || x.m.Traces > 0.2).ToList().ForEach(x => Console.WriteLine($"{x.l.Picture} {x.m}")); //TMP
     return 0;
 }
 catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)

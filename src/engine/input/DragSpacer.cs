@@ -9,7 +9,9 @@ public sealed class DragSpacer(Vector2 start)
     /// <summary>How far the pointer goes before a press becomes a drag.</summary>
     public const float FirstStep = 0.08f;
 
-    /// <summary>The stretch in which a hand settles. It often hooks here, so only its main direction is reported.</summary>
+    /// <summary>
+    /// The stretch in which a hand settles. It often hooks here, so only its main direction is reported.
+    /// </summary>
     private const float Landing = 0.36f;
 
     /// <summary>Whoever judges the slope of single steps needs them no shorter than this.</summary>

@@ -9,6 +9,9 @@ public sealed class LineRenderer : Graphic
     private const float SpreadLength = 0.3f;
     private const float TipShare = 0.35f;
 
+    /// <summary>The cosine of the largest turn between two pieces that is no bend.</summary>
+    private const float Straight = 0.99f;
+
     private readonly List<Vector3> points = [];
 
     /// <summary>In world units.</summary>
@@ -39,18 +42,30 @@ public sealed class LineRenderer : Graphic
     {
         if (points.Count == 0)
             return;
-        var paint = painter.Paint(Color);
-        paint.StrokeCap = SKStrokeCap.Round;
-        var curve = Curve();
+        var (paint, curve) = (painter.Paint(Color), Curve());
         var (length, travelled) = (curve.Zip(curve.Skip(1), Vector3.Distance).Sum(), 0f);
-        foreach (var (from, to) in curve.Zip(curve.Skip(1)))
+        var outline = new SKPoint[2 * curve.Count];
+        for (var i = 0; i < curve.Count; i++)
         {
-            travelled += Vector3.Distance(from, to);
-            paint.StrokeWidth = WidthAt(travelled, length) / Owner.WorldScale.X;
-            var (start, end) = (Local(from), Local(to));
-            painter.Canvas.DrawLine(start.X, start.Y, end.X, end.Y, paint);
+            var (before, here, after) = (curve[Math.Max(i - 1, 0)], curve[i], curve[Math.Min(i + 1, curve.Count - 1)]);
+            travelled += Vector3.Distance(before, here);
+            var (centre, radius) = (Local(here), WidthAt(travelled, length) / 2 / Owner.WorldScale.X);
+            var (arriving, leaving) = (Heading(before, here), Heading(here, after));
+            var side = radius * new Vector2(-arriving.Y, arriving.X);
+            (outline[i], outline[^(i + 1)]) = (centre + side, centre - side);
+            // The outline has no caps, and it folds over in a bend.
+            if (Vector2.Dot(arriving, leaving) < Straight)
+                painter.Canvas.DrawCircle(centre, radius, paint);
         }
+
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(outline);
+        using var path = builder.Detach();
+        painter.Canvas.DrawPath(path, paint);
     }
+
+    private static Vector2 Heading(Vector3 from, Vector3 to) =>
+        from == to ? Vector2.Zero : Vector2.Normalize((to - from).AsVector2());
 
     /// <summary>The tip touches first and the brush then spreads.</summary>
     private float WidthAt(float travelled, float length)

@@ -9,7 +9,8 @@ internal sealed partial class Lexicon(Dictionary<string, Character> characters)
     private const int CommonCount = 3500;
 
     /// <summary>The most often read first.</summary>
-    public IReadOnlyList<Character> Common { get; } = [.. characters.Values.Where(c => c.IsCommon).OrderBy(c => c.Rank)];
+    public IReadOnlyList<Character> Common { get; } =
+        [.. characters.Values.Where(character => character.IsCommon).OrderBy(character => character.Rank)];
 
     public Character this[string text] =>
         characters.GetValueOrDefault(text) ?? throw new InvalidDataException($"There are no strokes for {text}.");
@@ -76,7 +77,9 @@ internal sealed partial class Lexicon(Dictionary<string, Character> characters)
         .Where(columns => columns.Length == 3 && columns[1] == field && columns[0].StartsWith("U+"))
         .ToDictionary(columns => char.ConvertFromUtf32(Convert.ToInt32(columns[0][2..], 16)), columns => columns[2]);
 
-    /// <summary>The script holds its table, a letter for each stroke of each character, as its first JSON text.</summary>
+    /// <summary>
+    /// The script holds its table, a letter for each stroke of each character, as its first JSON text.
+    /// </summary>
     private static Dictionary<string, string> ReadStrokeOrders(string script) =>
         EmbeddedJson().Match(File.ReadAllText(script)) is { Success: true } table
             ? JsonSerializer.Deserialize<Dictionary<string, string>>(table.Groups[1].Value)!

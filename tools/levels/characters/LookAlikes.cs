@@ -19,7 +19,9 @@ internal sealed class LookAlikes
             .ToLookup(figure => figure.Strokes.Length);
     }
 
-    /// <summary>Whether the rest looks like a whole character, or like any character short of some other stroke.</summary>
+    /// <summary>
+    /// Whether the rest looks like a whole character, or like any character short of some other stroke.
+    /// </summary>
     public bool IsAmbiguous(Character character, int removed)
     {
         var rest = Normalise(character.Without(removed));

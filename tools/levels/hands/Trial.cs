@@ -28,16 +28,19 @@ internal sealed class Trial
         Scribbles: Share(Scribbles, targets));
 
     /// <summary>The share of its answer's drawings, steady and rough, that one target takes.</summary>
-    public float Reach(Target target) => (Share(steady[target.Answer], [target]) + Share(rough[target.Answer], [target])) / 2;
+    public float Reach(Target target) =>
+        (Share(steady[target.Answer], [target]) + Share(rough[target.Answer], [target])) / 2;
 
     private static Drawing[] Draw(Hand hand, Vector2[] glyphLine, int count) =>
         Drawing.Many(count, () => hand.Draw(Board.ToWorld(glyphLine)));
 
-    private static float Share(Drawing[] drawings, Target[] targets, int? asAnswer = null) =>
-        drawings.Count(drawing => Array.Find(targets, drawing.Hits) is { } hit && hit.Answer == (asAnswer ?? hit.Answer))
-        / (float)drawings.Length;
+    private static float Share(Drawing[] drawings, Target[] targets, int? asAnswer = null) => drawings
+        .Select(drawing => Array.Find(targets, drawing.Hits))
+        .Average(hit => hit is not null && (asAnswer is null || hit.Answer == asAnswer) ? 1f : 0f);
 
-    /// <summary>The share of each kind of drawing that is taken; "right" means as the character that was meant.</summary>
+    /// <summary>
+    /// The share of each kind of drawing that is taken; "right" means as the character that was meant.
+    /// </summary>
     public sealed record Marks(
         float Steady, float SteadyRight, float Rough, float RoughRight, float Traces, float Scribbles);
 }

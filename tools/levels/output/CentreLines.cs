@@ -7,8 +7,7 @@ namespace Kestro.Levels;
 /// Where the strokes of one row truly lie, in glyph units as x, y, x, y…. The game has no use for this; the playtest
 /// draws along these lines, since drawing along the table's own entries would prove nothing.
 /// </summary>
-/// <param name="Answers">The missing stroke of each character that answers the row.</param>
-public sealed record CentreLines(int Row, Dictionary<string, int[]> Answers, int[][] Shown)
+public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][] Shown)
 {
     public const string FileName = "centre-lines.jsonl";
 
@@ -18,15 +17,19 @@ public sealed record CentreLines(int Row, Dictionary<string, int[]> Answers, int
     public static List<CentreLines> OfAllRows() =>
         [.. DataFile.Lines(FileName).Select(line => JsonSerializer.Deserialize<CentreLines>(line, Format)!)];
 
-    public static Vector2[] ToWorld(int[] line) => [.. line.Chunk(2).Select(xy => Board.ToWorld(new Vector2(xy[0], xy[1])))];
+    public static Vector2[] ToWorld(int[] line) =>
+        [.. line.Chunk(2).Select(xy => Board.ToWorld(new Vector2(xy[0], xy[1])))];
 
     internal static string ToJson(Puzzle puzzle, int row) => JsonSerializer.Serialize(
         new CentreLines(
             row,
-            puzzle.Answers.ToDictionary(answer => answer.Character.Text, answer => Flatten(answer.CentreLine)),
+            Array.ConvertAll(puzzle.Answers, answer => new Missing(answer.Character.Text, Flatten(answer.CentreLine))),
             Array.ConvertAll(puzzle.Shown, stroke => Flatten(stroke.CentreLine))),
         Format);
 
     private static int[] Flatten(Vector2[] line) =>
         [.. line.Select(Vector2.Round).SelectMany(point => new[] { (int)point.X, (int)point.Y })];
+
+    /// <summary>A stroke that completes the row, and the character that it makes.</summary>
+    public sealed record Missing(string Character, int[] Line);
 }

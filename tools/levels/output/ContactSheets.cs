@@ -27,7 +27,7 @@ internal static class ContactSheets
         <rect width="1024" height="1024" fill="#FFEED8"/>
         <path d="{Outline.PathData(puzzle.Shown)}" fill="#2b2118"/>
         {string.Concat(puzzle.Answers.Select(Line))}
-        <text y="1200" font-size="150">{row} {string.Concat(puzzle.Answers.Select(a => a.Character.Text))} {puzzle.Answers[0].Pinyin}</text>
+        <text y="1200" font-size="150">{row} {puzzle.Answers[0].Character.Text} {puzzle.Answers[0].Pinyin}</text>
         </g>
         """;
 

@@ -3,6 +3,8 @@ namespace Kestro.Levels;
 /// <summary>Writes the files that are committed: the word table, the glyph atlas and the centre lines.</summary>
 internal static class LevelFiles
 {
+    private const string CentreLinesFile = "tools/levels/data/" + CentreLines.FileName;
+
     private static readonly string[] TableHeader =
     [
         "#\tThe levels. Made by tools/levels: change that, not this.",
@@ -14,7 +16,7 @@ internal static class LevelFiles
     {
         Save("content/tables/WordInfo.txt", [.. TableHeader, .. levels.Select((level, i) => TableRow(level, i + 1))]);
         Save("content/glyphs/WordInfoAtlas.tsv", Sprites(levels).Order(StringComparer.Ordinal));
-        Save($"tools/levels/data/{CentreLines.FileName}", levels.Select((level, i) => CentreLines.ToJson(level, i + 1)));
+        Save(CentreLinesFile, levels.Select((level, i) => CentreLines.ToJson(level, i + 1)));
 
         void Save(string path, IEnumerable<string> lines) =>
             File.WriteAllText(Path.Combine(repository, path), string.Join('\n', lines) + '\n');
@@ -42,10 +44,13 @@ internal static class LevelFiles
         .SelectMany(level => level.Answers)
         .GroupBy(answer => answer.Character, answer => answer.StrokeIndex)
         .Select(uses => AnswerSprite(uses.Key, [.. uses.Distinct()]))
-        .Concat(levels.Select(level => $"{level.Picture}\t{Outline.PathData(level.Shown)}"));
+        .Concat(levels.Select(level => Sprite(level.Picture, level.Shown)));
 
     /// <summary>The drawn stroke is the accent, unless levels reach the one picture by different strokes.</summary>
     private static string AnswerSprite(Character character, int[] drawnStrokes) => drawnStrokes is [var drawn]
-        ? $"{character.Text}\t{Outline.PathData(character.Without(drawn))}\t{Outline.PathData([character.Strokes[drawn]])}"
-        : $"{character.Text}\t{Outline.PathData(character.Strokes)}";
+        ? Sprite(character.Text, character.Without(drawn), [character.Strokes[drawn]])
+        : Sprite(character.Text, character.Strokes);
+
+    private static string Sprite(string name, params Stroke[][] layers) =>
+        string.Join('\t', [name, .. layers.Select(Outline.PathData)]);
 }

@@ -54,6 +54,6 @@ internal static class AddedStrokePuzzles
 
     private static Puzzle MoveAnswers(Puzzle puzzle, Func<Vector2, Vector2> move) => puzzle with
     {
-        Answers = [.. puzzle.Answers.Select(answer => answer with { CentreLine = [.. answer.CentreLine.Select(move)] })],
+        Answers = [.. puzzle.Answers.Select(old => old with { CentreLine = [.. old.CentreLine.Select(move)] })],
     };
 }

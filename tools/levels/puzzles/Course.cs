@@ -6,7 +6,9 @@ internal static class Course
     /// <summary>The game never shows the table's last row, so that one is a spare.</summary>
     public const int Rows = 660 + 1;
 
-    /// <summary>The riddles that every child knows, in an order that brings in one kind of stroke after another.</summary>
+    /// <summary>
+    /// The riddles that every child knows, in an order that brings in one kind of stroke after another.
+    /// </summary>
     private const string Opening = "一大人日王小十木口了厂牛二白万土刀止月心三几火目乌";
 
     /// <summary>How many of the easiest puzzles left compete for the next place.</summary>
@@ -21,7 +23,8 @@ internal static class Course
         var waiting = puzzles.Except(course).OrderBy(Difficulty).ToList();
         while (waiting.Count > 0)
         {
-            var (index, next) = waiting.Take(Shortlist).Index().MinBy(entry => entry.Index + Monotony(entry.Item, course));
+            var (index, next) = waiting.Take(Shortlist).Index()
+                .MinBy(entry => entry.Index + Monotony(entry.Item, course));
             course.Add(next);
             waiting.RemoveAt(index);
         }
@@ -29,7 +32,9 @@ internal static class Course
         return course;
     }
 
-    /// <summary>Strokes and rarity make a puzzle hard. A rare answer weighs more when it has to be thought up.</summary>
+    /// <summary>
+    /// Strokes and rarity make a puzzle hard. A rare answer weighs more when it has to be thought up.
+    /// </summary>
     private static double Difficulty(Puzzle puzzle)
     {
         var rarity = Math.Log2(1 + puzzle.Answers.Min(answer => answer.Character.Rank) / 200.0);

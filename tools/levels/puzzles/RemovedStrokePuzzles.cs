@@ -5,13 +5,15 @@ internal static class RemovedStrokePuzzles
 {
     private const int WellKnown = 1100;
     private const float ShortestStroke = 110;
-    private const int DrawingsPerAnswer = 200;
+    private const int DrawingsPerAnswer = 300;
 
-    /// <summary>Characters that nobody wants to write for luck.</summary>
-    private const string Gloomy = "死杀病毒血亡鬼哭痛苦敌枪炮弹犯罪恨骂伤害坏败穷恶怕战斗惨烂臭疼暴危怒悲灾压迫脏偷";
+    /// <summary>Characters that nobody wants to write for luck, or that should not be shown broken.</summary>
+    private const string Unwelcome = "党政死杀病毒血亡鬼哭痛苦敌枪炮弹犯罪恨骂伤害坏败穷恶怕战斗惨烂臭疼暴危怒悲灾压迫脏偷";
 
-    /// <summary>Characters that passed every test here, yet left a reader guessing on the contact sheets.</summary>
-    private const string Confusing = "";
+    /// <summary>
+    /// Characters that left a reader guessing on the contact sheets, or whose listed reading is an odd one.
+    /// </summary>
+    private const string Confusing = "历似甚什罢呵哎";
 
     /// <summary>How often each type should be asked for, relative to the others.</summary>
     private static readonly Dictionary<StrokeType, float> Mix = new()
@@ -26,7 +28,9 @@ internal static class RemovedStrokePuzzles
         [StrokeType.HengGou] = 3,
     };
 
-    /// <summary>One puzzle for each of the best-known characters that have a fair one and are in no other puzzle.</summary>
+    /// <summary>
+    /// One puzzle for each of the best-known characters that have a fair one and are in no other puzzle.
+    /// </summary>
     public static List<Puzzle> Choose(Lexicon lexicon, IEnumerable<Puzzle> others, int count)
     {
         var used = others.SelectMany(puzzle => puzzle.Characters).ToHashSet();
@@ -51,7 +55,7 @@ internal static class RemovedStrokePuzzles
     private static bool IsSuitable(Character character) =>
         character.Strokes.Length is >= 4 and <= 16
         && character.Pinyin.Any(letter => letter is > 'z' and not 'ü')
-        && !(Gloomy + Confusing).Contains(character.Text);
+        && !(Unwelcome + Confusing).Contains(character.Text);
 
     private static IEnumerable<Puzzle> FairPuzzles(Character character, LookAlikes lookAlikes)
     {
@@ -66,12 +70,19 @@ internal static class RemovedStrokePuzzles
             var puzzle = new Puzzle($"{character.Text}-{index + 1}", character, character.Without(index), answers);
             var trial = new Trial(puzzle, DrawingsPerAnswer);
             var targets = Target.For(answers, trial);
-            if (trial.Judge(targets) is { Steady: >= 0.99f, Rough: >= 0.9f, Traces: 0, Scribbles: <= 0.07f })
+            if (IsFair(trial.Judge(targets), type))
                 yield return puzzle with { Targets = targets };
         }
     }
 
-    /// <summary>The types and the outlines come from two sources, which do not always agree on the stroke order.</summary>
+    /// <summary>Hooks get some slack: their ends cover more of the board, and without it there would be none.</summary>
+    private static bool IsFair(Trial.Marks marks, StrokeType type) => type is StrokeType.ShuGou or StrokeType.HengGou
+        ? marks is { Steady: >= 0.98f, Rough: >= 0.89f, Traces: 0, Scribbles: <= 0.11f }
+        : marks is { Steady: >= 0.99f, Rough: >= 0.9f, Traces: 0, Scribbles: <= 0.065f };
+
+    /// <summary>
+    /// The types and the outlines come from two sources, which do not always agree on the stroke order.
+    /// </summary>
     private static bool RunsAs(StrokeType type, Vector2 chord) => type switch
     {
         StrokeType.Heng or StrokeType.HengGou => chord.X > 2 * Math.Abs(chord.Y),
@@ -82,7 +93,9 @@ internal static class RemovedStrokePuzzles
         _ => chord.Y > 0,
     };
 
-    /// <summary>Grows with the puzzles that ask for this type, and faster with those that ask for it at this place.</summary>
+    /// <summary>
+    /// Grows with the puzzles that ask for this type, and faster with those that ask for it at this place.
+    /// </summary>
     private static float Sameness(Answer answer, List<Puzzle> chosen) => chosen
         .Select(puzzle => puzzle.Answers[0])
         .Where(other => other.Type == answer.Type)

@@ -18,7 +18,15 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     public static Target[] For(Answer[] answers, Trial trial)
     {
         var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToList();
-        return [.. exact, .. exact.Select(target => target.Slid(0.2f)), .. exact.Select(target => target.Slid(-0.1f))];
+        var rising = exact.Where(target => answers[target.Answer].Type == StrokeType.Ti);
+        return
+        [
+            .. exact,
+            .. exact.Select(target => target.Slid(0.2f, 0.2f)),
+            .. exact.Select(target => target.Slid(-0.1f, -0.1f)),
+            // A brush draws a rising stroke out to a long point, where a pen gives only a flick.
+            .. rising.Select(target => target.Slid(0, 0.5f)),
+        ];
     }
 
     public Target Moved(Vector2 startBy, Vector2 endBy) => this with
@@ -46,19 +54,25 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
 
         var slope = float.RadiansToDegrees(MathF.Atan2(Math.Abs(chord.Y), Math.Abs(chord.X)));
         StrokeType[] axis = slope <= NearAxis ? [StrokeType.Heng] : slope >= 90 - NearAxis ? [StrokeType.Shu] : [];
-        StrokeType[] diagonal = chord.X * chord.Y > 0 ? [StrokeType.Pie, StrokeType.Ti] : [StrokeType.Na, StrokeType.Dian];
+        StrokeType[] diagonal = chord.X * chord.Y > 0
+            ? [StrokeType.Pie, StrokeType.Ti]
+            : [StrokeType.Na, StrokeType.Dian];
         if (type is StrokeType.Heng or StrokeType.Shu)
             return slope is > Leaning and < 90 - Leaning ? [type, .. diagonal] : [type];
         return [.. diagonal.OrderBy(fitting => fitting != type), .. axis];
     }
 
-    /// <summary>A curve, or a brush-like way into the stroke, can give honest drawings the shape of another type.</summary>
+    /// <summary>
+    /// A curve, or a brush-like way into the stroke, can give honest drawings the shape of another type.
+    /// </summary>
     private Target WithShapesDrawn(Trial trial)
     {
-        var widest = Enum.GetValues<StrokeType>().Select(type => this with { Types = [.. Types, type] }).MaxBy(trial.Reach)!;
+        var widest = Enum.GetValues<StrokeType>()
+            .Select(type => this with { Types = [.. Types, type] })
+            .MaxBy(trial.Reach)!;
         return trial.Reach(widest) - trial.Reach(this) >= WorthListing ? widest.WithShapesDrawn(trial) : this;
     }
 
-    private Target Slid(float inwards) =>
-        this with { Start = Vector2.Lerp(Start, End, inwards), End = Vector2.Lerp(End, Start, inwards) };
+    private Target Slid(float startInwards, float endInwards) =>
+        this with { Start = Vector2.Lerp(Start, End, startInwards), End = Vector2.Lerp(End, Start, endInwards) };
 }

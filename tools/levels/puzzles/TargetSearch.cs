@@ -9,7 +9,9 @@ internal static class TargetSearch
     private const int DrawingsPerAnswer = 300;
     private const int TriesPerAnswer = 400;
 
-    /// <summary>What straying from the true ends costs, so that targets do not drift after the luck of one drawing.</summary>
+    /// <summary>
+    /// What straying from the true ends costs, so that targets do not drift after the luck of one drawing.
+    /// </summary>
     private const float DriftCost = 0.05f;
 
     public static Target[] Find(Puzzle puzzle)
@@ -37,7 +39,9 @@ internal static class TargetSearch
 
     /// <summary>The hint shows the first target's answer, and a plain line between its ends must give it.</summary>
     private static bool SuitsTheHint(Target first) =>
-        first.Answer == 0 && new Drawing([first.Start, first.End]).Hits(first);
+        first.Answer == 0
+        && Vector2.Distance(first.Start, first.End) > 2 * DragSpacer.Step
+        && new Drawing([first.Start, first.End]).Hits(first);
 
     private static Target[] Vary(Target[] targets, Random random)
     {

@@ -5,7 +5,9 @@ public sealed class CheckWordService : Singleton<CheckWordService>
 {
     private static StrokeRules Rules => StrokeRules.From(GameEntry.GmConfig);
 
-    /// <summary>The first candidate whose ends and shape both fit is the answer, even if a later one fits better.</summary>
+    /// <summary>
+    /// The first candidate whose ends and shape both fit is the answer, even if a later one fits better.
+    /// </summary>
     public void CheckWord(IReadOnlyList<Vector2> points, out bool IsRight, out string answerPicId, out string spell)
     {
         var answer = points.Count == 0 ? null : CurrentCandidates().Find(candidate => Fits(candidate, points));

@@ -1,9 +1,13 @@
 namespace Kestro.Hotfix;
 
-/// <summary>One stroke that a level accepts, with its ends in world units, and the character that it completes.</summary>
+/// <summary>
+/// One stroke that a level accepts, with its ends in world units, and the character that it completes.
+/// </summary>
 public sealed record StrokeCandidate(Vector2 Start, Vector2 End, StrokeType Type, string PictureId, string Spelling)
 {
-    /// <summary>The row's candidates, in the order in which they are tried. The content build has checked its lists.</summary>
+    /// <summary>
+    /// The row's candidates, in the order in which they are tried. The content build has checked its lists.
+    /// </summary>
     public static List<StrokeCandidate> ListOf(GMWordInfo row)
     {
         var (starts, ends) = (Points(row.StartPosX, row.StartPosY), Points(row.EndPosX, row.EndPosY));

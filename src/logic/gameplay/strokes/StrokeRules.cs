@@ -25,7 +25,9 @@ public sealed record StrokeRules(
 
     public bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= StartEndDis;
 
-    /// <summary>Whether a drawing from <paramref name="first"/> to <paramref name="last"/> joins the two ends.</summary>
+    /// <summary>
+    /// Whether a drawing from <paramref name="first"/> to <paramref name="last"/> joins the two ends.
+    /// </summary>
     public bool EndsMeet(Vector2 start, Vector2 end, Vector2 first, Vector2 last) =>
         IsNear(start, first) && IsNear(end, last) || IsNear(start, last) && IsNear(end, first);
 

@@ -1,12 +1,12 @@
-namespace Kestro.Tests;
+namespace Kestro.Headless;
 
 using Kestro.Hotfix;
 
 /// <summary>
-/// For tests of the login and the services: the game's screens open empty and without logic, so that they ask for
+/// For a look at one part of the game alone: its screens open empty and without logic, so that they ask for
 /// nothing and cover nothing. The login, the tips dialog, the toast and the spinner stay as they are.
 /// </summary>
-internal sealed class BareScreens
+public sealed class BareScreens
 {
     private readonly List<OpenUIFormSuccessEventArgs> opened = [];
 

@@ -1,0 +1,155 @@
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+/// <summary>
+/// The puzzle with its dialog and the real server. What the reward screens then do is their journeys' matter.
+/// </summary>
+public class PuzzleJourneys
+{
+    private const string Message = "TipsForm/Custum/Content/Text";
+    private const string Confirm = "TipsForm/Custum/ButtonSure";
+    private const string Hint = "MakeWordForm/Btn_Tips";
+
+    private static GMUserData Profile => PlayerService.Instance.UserData;
+    private static LineRenderer Ink => Stage.FindAll<LineRenderer>().Single();
+
+    [Fact]
+    public void ARightStrokeShowsItsCharacterEarnsAPacketAndSurvivesARestart()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            var screens = Start(game);
+            Assert.False(game.Shows("LoginForm"));
+
+            // Down through the 一 of level 1, which is not the answer that the hint would give.
+            Finger.Drag([new(0, 1.4f), new(0.05f, 0), new(0, -1.6f)]);
+            Assert.Equal(new Vector2(0, 1.4f), Vector2.Round(Ink.Points[0].AsVector2() * 10) / 10);
+            Assert.Equal("十", Picture(game, Game.Answer));
+            Assert.Equal("shí", game.Read("MakeWordForm/Text_Spelling"));
+
+            game.Tap(Hint);
+            Finger.Drag([new(-1, 1), new(1, 1)]);
+            Assert.Empty(Ink.Points);
+            Frames.Until(() => game.Level == 2);
+            Assert.False(game.Shows("TipsForm") || game.Shows(Game.Answer));
+            Assert.Single(screens.Openings(UIFormId.RedPacketForm));
+        });
+
+        phone.Play(game =>
+        {
+            _ = new BareScreens(kept: UIFormId.MakeWordForm);
+            game.WaitForLogin();
+
+            Assert.Equal((2, 1, 3), (game.Level, Profile.PassLevelNum, Profile.MTipsNum));
+            Assert.Equal("大+", Picture(game, "MakeWordForm/Image_WordBefore"));
+        });
+    }
+
+    [Fact]
+    public void EveryThirdMissOffersASkipThatCountsNoPass() => Phone.PlayOnce(game =>
+    {
+        Start(game);
+
+        MissThreeTimes(game);
+        game.Tap("TipsForm/Custum/ButtonCancal");
+        Assert.Equal(1, game.Level);
+
+        MissThreeTimes(game);
+        game.Tap(Confirm);
+        Assert.Equal((2, 0), (game.Level, Profile.PassLevelNum));
+    });
+
+    [Fact]
+    public void OfTwoQuickStrokesOnlyTheSecondIsJudged() => Phone.PlayOnce(game =>
+    {
+        Start(game);
+
+        Finger.Drag([new(-2, -2), new(-1, -1)]);
+        game.DrawTheMissingStroke();
+        Frames.Until(() => game.Level == 2);
+
+        Assert.False(game.Shows("TipsForm"));
+        Assert.Equal(1, Profile.PassLevelNum);
+    });
+
+    [Fact]
+    public void HintsShowTheFirstAnswerUntilTheyRunOutAndGoWithThePackets() => Phone.PlayOnce(game =>
+    {
+        var screens = Start(game);
+
+        for (var left = 2; left >= 0; left--)
+        {
+            game.Tap(Hint);
+            Assert.Equal(("二", left), (Picture(game, "TipsForm/Default/Content/Image"), Profile.MTipsNum));
+            game.Tap("TipsForm/Default/ButtonSure");
+        }
+
+        game.Tap(Hint);
+        game.WaitFor("ReplenishTipsForm");
+        var hint = (TipsFormData)screens.Openings(UIFormId.ReplenishTipsForm).Single()!;
+        Assert.Equal(("WordInfoAtlas/二", 0), (hint.Content, Profile.MTipsNum));
+
+        UIChangeEventArgs.Fire(game, UIChangeEvent.HiedRedPacket);
+        game.WaitUntilGone(Hint);
+    });
+
+    [Fact]
+    public void AMissBreaksTheStreakOfFive() => Phone.PlayOnce(game =>
+    {
+        Start(game);
+        Solve(game, 4);
+        game.DrawAWrongStroke();
+        game.Tap(Confirm);
+
+        Solve(game, 4);
+        Assert.False(PopupManager.Instance.HadPopupOption(PopupNodeOption.ContinuousRightForm));
+        Solve(game, 1);
+        Assert.True(PopupManager.Instance.HadPopupOption(PopupNodeOption.ContinuousRightForm));
+    });
+
+    [Fact]
+    public void AfterTheLastLevelTheRowsStartOverUnderNewNumbers() => Phone.PlayOnce(game =>
+    {
+        Start(game);
+        var rows = GameEntry.GmConfig.MaxLevel;
+        game.Puzzle.InitLevel(rows - 1);
+
+        Solve(game, 1);
+
+        Assert.Equal((rows + 1, "一+"), (game.Level, Picture(game, "MakeWordForm/Image_WordBefore")));
+    });
+
+    private static BareScreens Start(Game game)
+    {
+        var screens = new BareScreens(kept: UIFormId.MakeWordForm);
+        game.LogInAsVisitor();
+        game.WaitForTheBoard();
+        return screens;
+    }
+
+    private static string? Picture(Game game, string path) => game.WaitFor(path).Require<Image>().Sprite?.Name;
+
+    private static void Solve(Game game, int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            game.DrawTheMissingStroke();
+            game.WaitUntilGone(Game.Answer);
+        }
+    }
+
+    private static void MissThreeTimes(Game game)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            game.DrawAWrongStroke();
+            Assert.Equal("回答错误", game.Read(Message));
+            game.Tap(Confirm);
+        }
+
+        game.DrawAWrongStroke();
+        Assert.Equal("是否跳过?", game.Read(Message));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kestro.Playtest;
+
+using Kestro.Headless;
+using Kestro.Hotfix;
+
+/// <summary>
+/// The running game, held at the puzzle. A drawing goes through the pointer, the screen and the recogniser as a
+/// player's does, but the screen is kept from acting on it, so that no reward or dialog comes between two drawings.
+/// </summary>
+public sealed class StrokeBench
+{
+    private readonly MakeWordForm puzzle;
+    private bool reachedThePuzzle;
+
+    public StrokeBench(Game game)
+    {
+        _ = new BareScreens(kept: UIFormId.MakeWordForm);
+        game.LogInAsVisitor();
+        puzzle = game.Puzzle;
+        puzzle.transform.Require<EventTrigger>().DragEnded += _ => reachedThePuzzle = true;
+        GameEntry.GmConfig.ConfirmTime = float.MaxValue;
+        Rows = GameEntry.GmConfig.MaxLevel;
+        // This brings the spare last row within reach.
+        GameEntry.GmConfig.MaxLevel++;
+    }
+
+    public int Rows { get; }
+
+    /// <summary>The character that these pointer samples complete in that row, or null.</summary>
+    public string? Draw(int row, Vector2[] samples)
+    {
+        if (PlayerService.Instance.CurrentLevel() != row)
+            puzzle.InitLevel(row);
+        reachedThePuzzle = false;
+        if (samples.Length > 0)
+            Finger.Drag(samples, samplesPerFrame: samples.Length);
+        CheckWordService.Instance.CheckWord(puzzle.DragPoints, out var isRight, out var character, out _);
+        return reachedThePuzzle && isRight ? character : null;
+    }
+}

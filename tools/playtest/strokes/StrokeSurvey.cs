@@ -1,0 +1,101 @@
+using Kestro.Headless;
+using Kestro.Levels;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// Has simulated hands draw on every level, and holds the percentages against what the game promises.
+/// </summary>
+public sealed class StrokeSurvey
+{
+    private const int DrawingsPerAnswer = 60;
+    private const int RoughPerAnswer = 24;
+    private const int TracesPerStroke = 6;
+    private const int ScribblesPerLevel = 48;
+
+    // The level tool fits its targets to hands with small seeds. These hands are others.
+    private readonly Hand steadyHand = new(1001, Hand.Steady);
+    private readonly Hand roughHand = new(1002, Hand.Rough);
+    private readonly List<(string Answer, Tally Taken)> answers = [];
+    private readonly Tally honest = new();
+    private readonly Tally rough = new();
+    private readonly Tally rightCharacter = new();
+    private readonly Tally scribbles = new();
+    private readonly Tally traces = new();
+
+    /// <summary>Prints the figures, one a line; the result is 1 when any of them misses its mark.</summary>
+    /// <param name="everyNthRow">Above 1 for a quicker, coarser look.</param>
+    public static int Run(TextWriter output, int everyNthRow = 1)
+    {
+        var passed = false;
+        Phone.PlayOnce(game =>
+        {
+            var (bench, survey) = (new StrokeBench(game), new StrokeSurvey());
+            foreach (var level in CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0))
+                survey.DrawOn(level, samples => bench.Draw(level.Row, Array.ConvertAll(samples, OnAPixel)));
+            passed = survey.Report(output);
+        });
+        return passed ? 0 : 1;
+    }
+
+    private static Vector2 OnAPixel(Vector2 point) => Camera.ScreenToUI(Vector2.Round(Camera.UIToScreen(point)));
+
+    private void DrawOn(CentreLines level, Func<Vector2[], string?> draw)
+    {
+        foreach (var (character, line) in level.Answers)
+        {
+            var taken = new Tally();
+            answers.Add(($"{level.Row}:{character}", taken));
+            foreach (var verdict in Verdicts(steadyHand, line, DrawingsPerAnswer))
+            {
+                taken.Add(verdict is not null);
+                honest.Add(verdict is not null);
+                if (level.Answers.Length > 1)
+                    rightCharacter.Add(verdict == character);
+            }
+
+            rough.AddTaken(Verdicts(roughHand, line, RoughPerAnswer));
+        }
+
+        traces.AddTaken(level.Shown.SelectMany(line => Verdicts(steadyHand, line, TracesPerStroke)));
+        scribbles.AddTaken(Enumerable.Range(0, ScribblesPerLevel).Select(_ => draw(steadyHand.Scribble())));
+
+        IEnumerable<string?> Verdicts(Hand hand, int[] line, int count) =>
+            Enumerable.Range(0, count).Select(_ => draw(hand.Draw(CentreLines.ToWorld(line))));
+    }
+
+    private bool Report(TextWriter output)
+    {
+        var worst = answers.MinBy(answer => answer.Taken.Percent);
+        (string Name, Tally Tally, float Least, float Most)[] figures =
+        [
+            ("true_accept", honest, 99, 100),
+            ("worst_answer_accept", worst.Taken, 90, 100),
+            ("rough_accept", rough, 88, 100),
+            ("right_character", rightCharacter, 97, 100),
+            ("random_accept", scribbles, 0, 6),
+            ("trace_accept", traces, 0, 3),
+        ];
+        output.WriteLine($"answers {answers.Count}");
+        output.WriteLine($"worst_answer {worst.Answer}");
+        foreach (var figure in figures)
+            output.WriteLine($"{figure.Name} {figure.Tally.Percent:0.00}");
+        return figures.All(figure => figure.Tally.Percent >= figure.Least && figure.Tally.Percent <= figure.Most);
+    }
+
+    private sealed class Tally
+    {
+        private int hits;
+        private int count;
+
+        public float Percent => 100f * hits / count;
+
+        public void Add(bool hit) => (hits, count) = (hits + (hit ? 1 : 0), count + 1);
+
+        public void AddTaken(IEnumerable<string?> verdicts)
+        {
+            foreach (var verdict in verdicts)
+                Add(verdict is not null);
+        }
+    }
+}
