@@ -30,9 +30,15 @@ public sealed class Template(string name, XElement root)
     /// <param name="active">False leaves the root inactive, so that the caller can prepare it first.</param>
     public SceneObject Instantiate(SceneObject? parent = null, bool active = true)
     {
-        var builder = new TemplateBuilder((element, problem) =>
-            throw new InvalidDataException($"Template '{Name}', <{element.Name}>: {problem}"));
+        string? problem = null;
+        var builder = new TemplateBuilder((element, found) => problem ??= $"<{element.Name}>: {found}");
         var built = builder.Build(root, Name, parent);
+        if (problem is not null)
+        {
+            built.DestroyNow();
+            throw new InvalidDataException($"Template '{Name}', {problem}");
+        }
+
         built.Active = active && (string?)root.Attribute("active") != "false";
         return built;
     }

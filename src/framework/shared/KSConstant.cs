@@ -26,7 +26,7 @@ public static class KSConstant
 
     public static class Config
     {
-        public const string AesIv = "one-more-stroke.";
+        public static string AesIv => AppSettings.Text("cipher.vector");
 
         public const string TextFont = "TextFont";
         public const string TextSizeDelta = "TextSizeDelta";
