@@ -4,8 +4,6 @@ namespace Kestro.Hotfix;
 public sealed partial class LoginForm
 {
     private const string LoadingConfigText = "加载配置...";
-    private const int MostSignInsBeforeLast = 8;
-    private const int SpinsADay = 20;
 
     private StrategyRequests configs = new();
     private StrategyRequests assets = new();
@@ -220,9 +218,9 @@ public sealed partial class LoginForm
         ui.OpenUIForm(UIFormId.HomeForm);
         ui.OpenUIForm(UIFormId.MakeWordForm);
         Log.Info("签到天数：" + profile.SignInDay);
-        if (profile.SignInDay <= MostSignInsBeforeLast && TimeUtils.IsBeforeToday(profile.LastSignInTime))
+        if (SignForm.IsDue)
             ui.OpenUIForm(UIFormId.SignForm);
-        else if (profile.DialPlayNums < SpinsADay)
+        else if (TurntableForm.SpinsLeft > 0)
             ui.OpenUIForm(UIFormId.TurntableForm);
     }
 

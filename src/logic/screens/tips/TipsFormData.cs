@@ -7,6 +7,7 @@ public sealed class TipsFormData(string title, string content, Action? sure, Act
     public const int OneButton = 2;
     public const int TwoButtons = 3;
 
+    public const string NoConnectionText = "网络连接失败，请稍后重试";
     public const string NetworkErrorText = "网络异常，请稍后再试";
     public const string LongNetworkErrorText = "网络异常，请稍后再试网络异常";
 

@@ -1,0 +1,126 @@
+namespace Kestro.Hotfix;
+
+/// <summary>The daily sign-in: nine packets in all, at most one a day, each for a video.</summary>
+public sealed class SignForm : UIBaseForm
+{
+    private const int Days = 9;
+
+    private static readonly CellLook Plain = new(
+        Color.FromBytes(0xFF, 0xEE, 0xD8), Color.FromBytes(0x66, 0x43, 0x24), "SignAtlas/QDJL_dikuang_01");
+
+    private static readonly CellLook Due = new(
+        Color.FromBytes(0xFF, 0xE3, 0x47), Color.FromBytes(0x5B, 0x32, 0x17), "SignAtlas/QDJL_dikuang_02");
+
+    private SceneObject[] cells = [];
+    private bool canSign;
+    private bool isClickBtn;
+
+    /// <summary>Today's packet; null until the server has granted it.</summary>
+    private RedPacketFormData? redPacketFormData;
+
+    /// <summary>Whether the close button still leads on to the wheel, as it does once a run.</summary>
+    public static bool isFirst { get; set; } = true;
+
+    /// <summary>Whether a day is left and none has been claimed today.</summary>
+    public static bool IsDue =>
+        Player.UserData.SignInDay < Days && TimeUtils.IsBeforeToday(Player.UserData.LastSignInTime);
+
+    private static PlayerService Player => PlayerService.Instance;
+    private static string AdScene => Constant.SdkCenterAd.SdkCenterAdByCheckin;
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        OnClick("Btn_Close", OnBtnCloseClick);
+        OnClick("Btn_GetSignReward", OnBtnSignRewardClick);
+        cells = [.. Enumerable.Range(1, Days).Select(day => transform.Require($"BG_Sign/BG/Grid/Day{day}"))];
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoShowView, AdScene);
+        GameEntry.Platform.ReportAdSceneShow(AdScene);
+        Report(StatisticsIdKey.SigninFormShow);
+        (isClickBtn, redPacketFormData) = (false, null);
+        RefershSignData();
+        GetSignData();
+    }
+
+    private static void Report(StatisticsIdKey what) => StatisticsManager.Instance.OnEventBySignForm(what, null, false);
+
+    private void RefershSignData()
+    {
+        var claimed = Player.UserData.SignInDay;
+        canSign = IsDue;
+        foreach (var (index, cell) in cells.Index())
+        {
+            var look = canSign && index == claimed ? Due : Plain;
+            var caption = cell.Require<Text>("Text");
+            (caption.Color, caption.OutlineColor) = (look.Caption, look.Outline);
+            UIUtils.ReplaceImageInAtlas(cell, look.Sprite);
+            cell.Require("Image_Received").Active = index < claimed;
+        }
+    }
+
+    private void GetSignData() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Sign, (status, reply) =>
+    {
+        if (status == CallBackStatus.CALL_SUCCESS)
+            redPacketFormData = RedPacketFormData.From(reply);
+    });
+
+    private void OnBtnSignRewardClick()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.Click);
+        Report(StatisticsIdKey.SigninFormClickAdBtn);
+        if (!canSign)
+        {
+            TipsFormData.Notice("今日已签到").Show();
+        }
+        else if (redPacketFormData is null)
+        {
+            TipsFormData.Notice(TipsFormData.NoConnectionText).Show();
+            GetSignData();
+        }
+        else if (!isClickBtn)
+        {
+            isClickBtn = true;
+            GameEntry.Platform.ShowAd(AdsType.AT_RewardVideo, AdScene, (_, status) => OnVideoEnded(status));
+        }
+    }
+
+    private void OnVideoEnded(CallBackStatus status)
+    {
+        isClickBtn = false;
+        if (status == CallBackStatus.CALL_SUCCESS)
+        {
+            Claim();
+        }
+        else if (status == CallBackStatus.CALL_FALIED)
+        {
+            Report(StatisticsIdKey.SigninFormShowAdFailure);
+            TipsFormData.Notice("广告加载失败,请稍后再试").Show();
+        }
+    }
+
+    private void Claim()
+    {
+        Report(StatisticsIdKey.SigninFormShowAdSuccessful);
+        Player.AddSignInDay();
+        Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
+        RefershSignData();
+        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, redPacketFormData);
+        Close();
+    }
+
+    private void OnBtnCloseClick()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.Click);
+        Close();
+        if (isFirst && TurntableForm.SpinsLeft > 0)
+            GameEntryBase.UI.OpenUIForm(UIFormId.TurntableForm);
+        isFirst = false;
+    }
+
+    private readonly record struct CellLook(Color Caption, Color Outline, string Sprite);
+}

@@ -1,0 +1,245 @@
+using System.Collections;
+
+namespace Kestro.Hotfix;
+
+/// <summary>
+/// The lucky wheel. The server draws each prize, and the wheel only turns to the sector that it names. A day's first
+/// spins are free, the others cost a video, and the last one earns a further packet.
+/// </summary>
+public sealed class TurntableForm : UIBaseForm
+{
+    public const int TurnRoundNum = 20;
+
+    private const int FreeSpins = 2;
+    private const int SectorDegrees = 60;
+
+    /// <summary>How many degrees from a sector's middle the pointer may come to rest.</summary>
+    private const int Scatter = 20;
+
+    private const float SpinSeconds = 5.32f;
+    private const float ProgressPerFrame = 0.01f;
+
+    private static readonly string[] Names = ["少量红包", "少量红包", "中量红包", "中量红包", "大量红包", "海量红包"];
+
+    private SceneObject RoundT = null!;
+    private SceneObject closeButton = null!;
+    private Slider ProcessSlider = null!;
+
+    /// <summary>The wheel is turning.</summary>
+    private bool isTrun;
+
+    /// <summary>A spin waits for its packet.</summary>
+    private bool isAsking;
+
+    /// <summary>A spin waits for the end of its video.</summary>
+    private bool isClickBtn;
+
+    public static int SpinsLeft => TurnRoundNum - Spins;
+
+    private static int Spins => PlayerService.Instance.UserData.DialPlayNums;
+    private static bool IsFree => Spins < FreeSpins;
+    private static string AdScene => Constant.SdkCenterAd.SdkCenterAdBySlots;
+    private bool IsBusy => isAsking || isClickBtn || isTrun;
+    private bool IsOpen => hostObject.IsActiveInScene;
+
+    /// <summary>A sector for that amount of currency. Spins do not use it: their sector comes with the packet.</summary>
+    public static int GetIndexByMoney(double amount)
+    {
+        Log.Info("中将金额：" + amount.ToText());
+        return amount switch
+        {
+            0.8 => Rng.Value > 0.5f ? 1 : 3,
+            1 => Rng.Value > 0.5f ? 2 : 6,
+            1.2 => 5,
+            1.5 => 4,
+            _ => 2,
+        };
+    }
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        RoundT = transform.Require("Table/Content");
+        ProcessSlider = transform.Require<Slider>("Slider");
+        OnClick("LuckdrawBtn", OnLuckdrawClick);
+        closeButton = OnClick("CloseBtn", OnCloseClick).Owner;
+        closeButton.Active = false;
+        foreach (var (index, name) in Names.Index())
+            LabelOf(index + 1).Value = name;
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoShowView, AdScene);
+        GameEntry.Platform.ReportAdSceneShow(AdScene);
+        Report(StatisticsIdKey.TurntableFormShow);
+        SetLevelTime();
+        ProgressChange(full: true);
+        RoundT.LocalAngles = Vector3.Zero;
+        SetPackPos([1]);
+        (isAsking, isClickBtn) = (false, false);
+        GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
+    }
+
+    public override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        closeButton.Active = false;
+        GMNotification.RemoveNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SignForm.isFirst = false;
+    }
+
+    private static void Report(StatisticsIdKey what) =>
+        StatisticsManager.Instance.OnEventByTurntableForm(what, null, 0, false);
+
+    private static void OfferProgressPacket() =>
+        RedPacketService.Instance.ShowRedPacket(RedPacketType.DialProgress, (status, reply) =>
+        {
+            if (status == CallBackStatus.CALL_SUCCESS)
+                GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
+            else if (status == CallBackStatus.CALL_FALIED)
+                TipsFormData.Notice(TipsFormData.NoConnectionText).Show();
+        });
+
+    private Text LabelOf(int sector) => RoundT.Require<Text>($"Item ({sector})/Text");
+
+    private void OnUIChange(object? sender, HotfixGameEventArgs args)
+    {
+        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.HiedRedPacket })
+            Close();
+    }
+
+    private void OnCloseClick()
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        if (!isTrun)
+            Close();
+    }
+
+    private void OnLuckdrawClick()
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        if (IsBusy)
+            return;
+        if (SpinsLeft <= 0)
+        {
+            MsgDialog.Show("今日转盘次数已用完，请明日再来！");
+            return;
+        }
+
+        isAsking = true;
+        var opening = UIForm.SerialId;
+        RedPacketService.Instance.ShowRedPacket(RedPacketType.Dial, (status, reply) =>
+        {
+            // A player who has left meanwhile keeps the spin.
+            if (!GameEntryBase.UI.HasUIForm(opening))
+                return;
+            isAsking = false;
+            if (status == CallBackStatus.CALL_SUCCESS && !IsBusy)
+                TurnRound(RedPacketFormData.From(reply));
+        });
+    }
+
+    private void TurnRound(RedPacketFormData packet)
+    {
+        Report(StatisticsIdKey.TurntableFormClickAdBtn);
+        if (IsFree)
+        {
+            SelectReward(packet);
+            return;
+        }
+
+        isClickBtn = true;
+        GameEntry.Platform.ShowAd(AdsType.AT_RewardVideo, AdScene, (_, status) => OnVideoEnded(status, packet));
+    }
+
+    private void OnVideoEnded(CallBackStatus status, RedPacketFormData packet)
+    {
+        isClickBtn = false;
+        if (status == CallBackStatus.CALL_SUCCESS)
+        {
+            Report(StatisticsIdKey.TurntableFormShowAdSuccessful);
+            SelectReward(packet);
+        }
+        else if (status == CallBackStatus.CALL_FALIED)
+        {
+            Report(StatisticsIdKey.TurntableFormShowAdFailure);
+            TipsFormData.Notice("暂无广告视频，请稍后再试").Show();
+        }
+    }
+
+    /// <summary>Spends a spin on that packet.</summary>
+    private void SelectReward(RedPacketFormData packet)
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.WheelStart);
+        startTurnTable(packet);
+        PlayerService.Instance.AddDialPlayNum();
+        SetLevelTime();
+    }
+
+    private void startTurnTable(RedPacketFormData packet)
+    {
+        isTrun = true;
+        var turns = Rng.Range(6, 8);
+        var offset = SectorDegrees * (packet.mIndex - 1) + Rng.Range(-Scatter, Scatter + 1);
+        Log.Info($"目标索引：{packet.mIndex}，当前红包金额：{packet.mMoney.ToText()}，总共旋转度数：{turns}*360+{offset}");
+        GameEntryBase.Sound.PlaySound(SoundId.WheelTurning);
+        RoundT.SpinTo(new Vector3(0, 0, -(turns * 360 + offset)), SpinSeconds).Then(() => OnWheelStopped(packet));
+    }
+
+    private void OnWheelStopped(RedPacketFormData packet)
+    {
+        isTrun = false;
+        RedPacketService.Instance.StartPos = LabelOf(packet.mIndex).Owner.Position.AsVector2();
+        // Reaching the cash cap closes the screen even while the wheel turns.
+        ProgressChange(full: !IsOpen);
+        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, packet);
+    }
+
+    /// <summary>Draws the spin button: the spins left, and the video icon, for which the texts move aside.</summary>
+    private void SetLevelTime()
+    {
+        var button = transform.Require("LuckdrawBtn");
+        var count = button.Require<Text>("Text_DialNum");
+        count.Value = $"剩余次数:{SpinsLeft}";
+        count.Owner.LocalPosition = new Vector3(IsFree ? 0 : 49, -26, 0);
+        button.Require("Text").LocalPosition = new Vector3(IsFree ? 0 : 50, 22, 0);
+        button.Require("Image").Active = !IsFree;
+    }
+
+    /// <param name="full">Jump to the new value, instead of filling up to it.</param>
+    private void ProgressChange(bool full)
+    {
+        var progress = Math.Clamp((float)Spins / TurnRoundNum, 0, 1);
+        if (full)
+            ProcessSlider.Value = progress;
+        else
+            StartRoutine(Slider(progress));
+    }
+
+    private IEnumerator Slider(float target)
+    {
+        while (ProcessSlider.Value < target)
+        {
+            ProcessSlider.Value = Math.Min(ProcessSlider.Value + ProgressPerFrame, target);
+            yield return null;
+        }
+
+        ProcessSlider.Value = target;
+        if (SpinsLeft == 0)
+            OfferProgressPacket();
+    }
+
+    /// <summary>Puts a gift at each of these shares of the progress bar, and hides the other gifts.</summary>
+    private void SetPackPos(float[] shares)
+    {
+        var bar = transform.Require("Slider/Fill Area/Pack");
+        foreach (var (index, gift) in bar.Children.Index())
+        {
+            gift.Active = index < shares.Length;
+            if (gift.Active)
+                gift.AnchoredPosition = new Vector2(bar.Size.X * (shares[index] - 0.5f), 0);
+        }
+    }
+}
