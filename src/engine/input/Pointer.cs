@@ -14,6 +14,12 @@ public static class Pointer
     public static bool IsDown { get; private set; }
     public static Vector2 Position => current.Position;
 
+    /// <summary>The object that took the last press.</summary>
+    public static SceneObject? Selected { get; private set; }
+
+    /// <summary>The object with an <see cref="IHoverHandler"/> that the pointer is over.</summary>
+    public static SceneObject? Hovered { get; private set; }
+
     public static void Press(Vector2 pixel) => MainThread.Post(() => OnPress(pixel));
 
     public static void MoveTo(Vector2 pixel) => MainThread.Post(() => OnMove(pixel));
@@ -46,7 +52,27 @@ public static class Pointer
         InputField.Focused?.Blur();
         current = new PointerEvent(pixel, pixel, ObjectAt(pixel));
         (IsDown, moved, dragged, pressed) = (true, false, null, Handler<IPressHandler>(current.Target));
+        Hover();
+        Select(pressed);
         Tell<IPressHandler>(pressed, handler => handler.OnPress(current));
+    }
+
+    private static void Hover()
+    {
+        // Finding what lies under the pointer is too dear to do at every sample when nobody asks.
+        var over = Stage.AnyRunning<IHoverHandler>() ? Handler<IHoverHandler>(ObjectAt(current.Position)) : null;
+        if (over == Hovered)
+            return;
+        Tell<IHoverHandler>(Hovered, handler => handler.OnExit(current));
+        Tell<IHoverHandler>(Hovered = over, handler => handler.OnEnter(current));
+    }
+
+    private static void Select(SceneObject? node)
+    {
+        if (node == Selected)
+            return;
+        Tell<ISelectHandler>(Selected, handler => handler.OnDeselect());
+        Tell<ISelectHandler>(Selected = node, handler => handler.OnSelect());
     }
 
     private static void OnMove(Vector2 pixel)
@@ -54,6 +80,7 @@ public static class Pointer
         if (pixel == current.Position)
             return;
         current = current with { Position = pixel };
+        Hover();
         if (IsDown && !moved && Vector2.Distance(current.World, Camera.ScreenToUI(current.PressPosition)) >= DragSpacer.FirstStep)
             BeginDrag();
         Tell<IDragHandler>(dragged, handler => handler.OnDrag(current));
@@ -72,6 +99,8 @@ public static class Pointer
         OnMove(pixel);
         // A button sinks under the finger, so a press that stayed put counts even if the edge has moved away.
         EndPress(clicked: !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed);
+        if (dragged is not null)
+            Tell<IDropHandler>(Handler<IDropHandler>(ObjectAt(pixel)), handler => handler.OnDrop(current));
         Tell<IDragHandler>(dragged, handler => handler.OnEndDrag(current));
         (IsDown, dragged) = (false, null);
     }
@@ -87,7 +116,7 @@ public static class Pointer
 
     private static IEnumerable<T> Running<T>(SceneObject? node) => node?.Components.Where(c => c.IsRunning).OfType<T>() ?? [];
 
-    private static void Tell<T>(SceneObject? node, Action<T> message)
+    internal static void Tell<T>(SceneObject? node, Action<T> message)
     {
         foreach (var handler in Running<T>(node).ToArray())
             Log.Guard(handler, message);

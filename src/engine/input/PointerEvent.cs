@@ -27,6 +27,30 @@ public interface IDragHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+public interface IDropHandler
+{
+    /// <summary>A drag, begun anywhere, ended over the object.</summary>
+    void OnDrop(PointerEvent pointer);
+}
+
+/// <summary>Makes its object one that can be <see cref="Pointer.Hovered"/>.</summary>
+public interface IHoverHandler
+{
+    void OnEnter(PointerEvent pointer) { }
+
+    void OnExit(PointerEvent pointer) { }
+}
+
+/// <summary>Hears its object become and cease to be <see cref="Pointer.Selected"/>, and the keys in between.</summary>
+public interface ISelectHandler
+{
+    void OnSelect();
+
+    void OnDeselect();
+
+    void OnKey(Key key);
+}
+
 public interface IWheelHandler
 {
     /// <summary>The wheel turned; positive is away from the player.</summary>

@@ -78,6 +78,8 @@ public static class Stage
         Log.Guard(ShutDown);
     }
 
+    internal static bool AnyRunning<T>() => Scheduled.Exists(static component => component.IsRunning && component is T);
+
     internal static void MarkChanged() => Revision++;
 
     internal static void MarkReordered() => OrderRevision = ++Revision;

@@ -1,15 +1,5 @@
 namespace Kestro.Engine;
 
-public enum Animated
-{
-    Scale,
-    X,
-    Y,
-    Angle,
-    Alpha,
-    Fill,
-}
-
 public enum Repeat
 {
     Once,
@@ -70,25 +60,8 @@ public sealed class Animate : Component
 
     private void Show(float value)
     {
-        switch (Property)
-        {
-            case Animated.Scale:
-                Owner.LocalScale = new Vector3(value, value, 1);
-                break;
-            case Animated.X or Animated.Y:
-                Owner.AnchoredPosition += (Property == Animated.X ? Vector2.UnitX : Vector2.UnitY) * (value - shown);
-                break;
-            case Animated.Angle:
-                Owner.LocalAngles = new Vector3(0, 0, value);
-                break;
-            case Animated.Alpha:
-                Owner.GetOrAdd<CanvasGroup>().Alpha = value;
-                break;
-            case Animated.Fill:
-                Owner.Get<Image>()?.Fill = value;
-                break;
-        }
-
+        var isOffset = Property is Animated.X or Animated.Y;
+        Property.Write(Owner, isOffset ? Property.Read(Owner) + (value - shown) : value);
         shown = value;
     }
 }

@@ -6,6 +6,7 @@ public class Button : Control, IPressHandler
     private const float SinkSeconds = 0.06f;
 
     private float depth;
+    private ControlState? reported;
 
     public event Action? Clicked;
 
@@ -13,6 +14,12 @@ public class Button : Control, IPressHandler
     public float Sink { get; set; } = 0.93f;
 
     public bool IsPressed { get; private set; }
+
+    private ControlState State => !Interactable ? ControlState.Disabled
+        : IsPressed ? ControlState.Pressed
+        : Pointer.Selected == Owner ? ControlState.Selected
+        : Pointer.Hovered == Owner ? ControlState.Highlighted
+        : ControlState.Normal;
 
     public virtual void OnPress(PointerEvent pointer) => IsPressed = Interactable;
 
@@ -25,13 +32,22 @@ public class Button : Control, IPressHandler
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
+    /// <summary>Called in the first frame after the button is enabled, and in each frame that finds a new state.</summary>
+    protected virtual void OnStateChanged(ControlState state) { }
+
     protected override void OnFrame()
     {
+        if (State is var state && state != reported)
+        {
+            reported = state;
+            OnStateChanged(state);
+        }
+
         if (!IsPressed && depth == 0)
             return;
         depth = Math.Clamp(depth + (IsPressed ? 1 : -0.6f) * Time.RealDelta / SinkSeconds, 0, 1);
         Owner.PressScale = float.Lerp(1, Sink, depth);
     }
 
-    protected override void OnDisable() => (IsPressed, depth, Owner.PressScale) = (false, 0, 1);
+    protected override void OnDisable() => (IsPressed, depth, Owner.PressScale, reported) = (false, 0, 1, null);
 }

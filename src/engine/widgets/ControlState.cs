@@ -1,0 +1,10 @@
+namespace Kestro.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
