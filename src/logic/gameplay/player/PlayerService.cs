@@ -15,6 +15,22 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// </summary>
     public bool isRefeshRedPacket { get; set; } = true;
 
+    /// <summary>How far the player has come towards the next player level, from 0 to 1; 1 at the top level.</summary>
+    public float LevelProgress
+    {
+        get
+        {
+            var levels = HotfixGameEntry.DataTable.Require<GMPlayerLevelInfo>();
+            if (levels[UserData.PlayerLevel] is not { } row)
+                return UserData.PlayerLevel > 0 ? 1 : 0;
+            // The last row is only an upper bound, so the top level is the one before it.
+            if (levels[UserData.PlayerLevel + 1] is not { } next || levels[UserData.PlayerLevel + 2] is null)
+                return 1;
+            var share = (float)(UserData.PassLevelNum - row.PassLevelNum) / (next.PassLevelNum - row.PassLevelNum);
+            return Math.Clamp(share, 0, 1);
+        }
+    }
+
     /// <param name="clearData">Whether the stored profile is replaced by a fresh one.</param>
     public void InitData(bool clearData)
     {

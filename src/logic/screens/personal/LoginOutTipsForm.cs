@@ -1,0 +1,31 @@
+namespace Kestro.Hotfix;
+
+/// <summary>Asks before logging out, which forgets the player on this device and ends the app.</summary>
+public sealed class LoginOutTipsForm : UIBaseForm
+{
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        OnClick("BgImage/LayoutNode/Button1", OnButtonEvent1);
+        OnClick("BgImage/LayoutNode/Button2", OnButtonEvent2);
+        OnClick("BgImage/CloseButton", OnButtonEvent1);
+    }
+
+    private void OnButtonEvent1()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.ClosePopup);
+        Close();
+    }
+
+    private static void OnButtonEvent2()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.ClosePopup);
+        // The device forgets the player even if the platform refuses.
+        GameEntry.Platform.Logout((_, _) =>
+        {
+            GameEntry.Platform.ClearCache();
+            Kestro.PlayerService.Instance.InitData(clearData: true);
+            Device.Quit();
+        });
+    }
+}

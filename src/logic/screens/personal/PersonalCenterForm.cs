@@ -1,0 +1,139 @@
+using static Kestro.Hotfix.SoundExtension;
+
+namespace Kestro.Hotfix;
+
+/// <summary>The player's own page: who they are, their cash, the switches, and the ways to the other pages.</summary>
+public sealed class PersonalCenterForm : UIBaseForm
+{
+    private const string Information = "BG_PersonalCenter/BG/Information";
+    private const string Cash = "BG_PersonalCenter/BG/GetCash/BG_Cash";
+    private const string Rows = "BG_PersonalCenter/BG/Scroll View/Viewport/Content";
+
+    private SwitchKnob music = null!;
+    private SwitchKnob sound = null!;
+    private SwitchKnob push = null!;
+    private Button Btn_AntiAddiction = null!;
+
+    private static PlayerService Player => PlayerService.Instance;
+    private static SoundComponent Sounds => GameEntryBase.Sound;
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        var sdks = GameEntry.SdkCenterComponent;
+        OnTap("Btn_Close", () => Close());
+        OnTap($"{Cash}/Btn_GetCash", () => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashForm));
+        OnTap($"{Rows}/Share/Btn_Share", OnBtnShareClick);
+        OnTap($"{Rows}/CustomerService/Btn_CustomerService", GameEntry.Platform.EnterCustomerService);
+        OnTap($"{Rows}/Logout/Btn_Logout", OnBtnLogoutClick);
+        OnTap("BG_PersonalCenter/Btn_Privacy", sdks.JumpToPrivacyPolicy);
+        OnTap("BG_PersonalCenter/Btn_Protocol", sdks.JumpToUserAgreement);
+        Btn_AntiAddiction = OnTap($"{Information}/BG_Head/Btn_AntiAddiction", OnBtnAntiAddictionClick);
+        music = BindSwitch("Music", OnBtnMusicClick);
+        sound = BindSwitch("Sound", OnBtnSoundClick);
+        push = BindSwitch("Push", OnBtnPushClick);
+        sdks.OnAntiAddictionSuccessAction =
+            () => OnGameStateChange(this, new GameStateChangeEventArgs(GameState.RealNameSuccess));
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        StatisticsManager.Instance.OnEvent(StatisticsIdKey.SettingFormShow, hadUserId: false);
+        GMNotification.AddNotification(GameStateChangeEventArgs.EventId, OnGameStateChange);
+        music.Show(!Sounds.IsMuted(MusicGroupName));
+        sound.Show(!Sounds.IsMuted(SoundGroupName));
+        push.Show(!Player.IsMutedPush());
+        ShowRealNameButton();
+        ShowLevel();
+        if (!Device.IsEditor)
+            ShowAccount();
+    }
+
+    public override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        GMNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnGameStateChange);
+    }
+
+    private static void OnBtnShareClick() =>
+        GameEntryBase.UI.OpenUIForm(UIFormId.SavePhotoForm, new PhotoData("name", PhotoType.Random));
+
+    private static void OnBtnAntiAddictionClick()
+    {
+        Log.Info("实名认证");
+        GameEntry.SdkCenterComponent.OpenRealName();
+    }
+
+    private static void OnBtnLogoutClick()
+    {
+        Log.Info("注销");
+        GameEntryBase.UI.OpenUIForm(UIFormId.LoginOutTipsForm);
+    }
+
+    private Button OnTap(string path, Action action) => OnClick(path, () =>
+    {
+        Sounds.PlaySound(SoundId.Click);
+        action();
+    });
+
+    private SwitchKnob BindSwitch(string name, Action toggle) =>
+        new(OnTap($"{Rows}/{name}/Btn_{name}", toggle).Owner.Require($"Image_{name}Switch"));
+
+    private void OnGameStateChange(object? sender, HotfixGameEventArgs args)
+    {
+        if (args is GameStateChangeEventArgs { gameState: GameState.RealNameSuccess })
+            ShowRealNameButton();
+        else if (args is GameStateChangeEventArgs { gameState: GameState.BackToMain })
+            GameEntryBase.UI.CloseUIForm(UIFormId.PersonalCenterForm);
+    }
+
+    private void ShowRealNameButton() => Btn_AntiAddiction.Owner.Active = !Player.IsMutedAntiAddictionName();
+
+    private void ShowLevel()
+    {
+        transform.Require<Text>($"{Information}/BG_Level/Image/Text_Level").Value = $"{Player.UserData.PlayerLevel}";
+        transform.Require<Image>($"{Information}/BG_Level/LevelBG/LevelFG").Fill = Player.LevelProgress;
+    }
+
+    private void ShowAccount()
+    {
+        var profile = Player.UserData;
+        var cash = Player.GetUserAssetsByName(
+            Constant.SdkCenter.StrategyId, Constant.SdkCenterAssetsName.AssetsNameTypeCash);
+        UIUtils.GetNetImage(profile.IconUrl, transform.Require<Image>($"{Information}/BG_Head/Mask_Head/Image_Head"));
+        transform.Require<Text>($"{Information}/Text_Name").Value = profile.NickName ?? "";
+        transform.Require<Text>($"{Information}/Text_ID").Value = $"ID:{profile.LoginId}";
+        transform.Require<Text>($"{Cash}/Text_Cash").Value = cash.ToText();
+    }
+
+    private void OnBtnMusicClick()
+    {
+        var turnOn = Sounds.IsMuted(MusicGroupName);
+        Log.Info(turnOn ? "开启音乐" : "关闭音乐");
+        StatisticsManager.Instance.OnEventBySetting(StatisticsIdKey.SettingFormSetMusic, turnOn ? 1 : 0);
+        Sounds.Mute(MusicGroupName, !turnOn);
+        // Music is not started while it is switched off, so there may be none to hear yet.
+        if (turnOn && !Sounds.IsPlayingMusic())
+            Sounds.PlayMusic(SoundId.Music);
+        music.SlideTo(turnOn);
+    }
+
+    private void OnBtnSoundClick()
+    {
+        var turnOn = Sounds.IsMuted(SoundGroupName);
+        Sounds.Mute(SoundGroupName, !turnOn);
+        Sounds.Mute(UISoundGroupName, !turnOn);
+        Log.Info(turnOn ? "开启音效" : "关闭音效");
+        StatisticsManager.Instance.OnEventBySetting(StatisticsIdKey.SettingFormSetSound, turnOn ? 1 : 0);
+        sound.SlideTo(turnOn);
+    }
+
+    private void OnBtnPushClick()
+    {
+        var turnOn = Player.IsMutedPush();
+        Player.MutedPush(!turnOn);
+        Log.Info(turnOn ? "开启推送" : "关闭推送");
+        push.SlideTo(turnOn);
+    }
+}
