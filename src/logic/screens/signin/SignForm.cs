@@ -53,6 +53,8 @@ public sealed class SignForm : UIBaseForm
     {
         var claimed = Player.UserData.SignInDay;
         canSign = IsDue;
+        transform.Require("Btn_GetSignReward/Due").Active = canSign;
+        transform.Require("Btn_GetSignReward/Done").Active = !canSign;
         foreach (var (index, cell) in cells.Index())
         {
             var look = canSign && index == claimed ? Due : Plain;

@@ -206,6 +206,7 @@ public sealed class TurntableForm : UIBaseForm
         count.Owner.LocalPosition = new Vector3(IsFree ? 0 : 49, -26, 0);
         button.Require("Text").LocalPosition = new Vector3(IsFree ? 0 : 50, 22, 0);
         button.Require("Image").Active = !IsFree;
+        UIUtils.ReplaceImageInAtlas(button, SpinsLeft > 0 ? "ButtonAtlas/gold" : "ButtonAtlas/paper");
     }
 
     /// <param name="full">Jump to the new value, instead of filling up to it.</param>
