@@ -12,6 +12,9 @@ public sealed partial class PlayerService
 
     private static PlatformComponent Platform => GameEntry.Platform;
 
+    /// <summary>Whether a mission was refused because it has been done often enough today.</summary>
+    public static bool IsDailyLimit(SDKStatusBaseData? refusal) => refusal is { code: "-1", msg: "reach the up limit" };
+
     public void WeChatLogin(Action<bool, WeChatLoginResultData?>? callBack) => Platform.WeChatLogin(Then(callBack));
 
     public void RegisterWithWechat(string? wxCode, string? sourceId, Action<bool, UserBeanData?>? callBack) =>
@@ -97,7 +100,7 @@ public sealed partial class PlayerService
 
     private static void ExplainRefusedMission(SDKStatusBaseData refusal)
     {
-        if (refusal is { code: "-1", msg: "reach the up limit" })
+        if (IsDailyLimit(refusal))
             MsgDialog.Show(RedPacketService.DailyLimitText);
         else
             LogSoftError(refusal);

@@ -1,0 +1,72 @@
+namespace Kestro.Hotfix;
+
+/// <summary>For a player without hints: a video buys this level's hint, and a packet with it.</summary>
+public sealed class ReplenishTipsForm : UIBaseForm
+{
+    private const int DailyLimitError = 8;
+
+    private readonly RewardVideo video = new();
+    private TipsFormData? tipsFormData;
+    private RedPacketFormData? redPacketFormData;
+
+    /// <summary>The day's hint packets are used up, so the video buys the hint alone.</summary>
+    private bool IsLimitRedPacket;
+
+    private static string AdScene => Constant.SdkCenterAd.SdkCenterAdTips;
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        OnClick("Btn_Close", OnCloseClick);
+        OnClick("Btn_Get", OnGetClick);
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        RewardVideo.Announce(AdScene);
+        (tipsFormData, redPacketFormData, IsLimitRedPacket) = (userData as TipsFormData, null, false);
+        ReloadRedPacket();
+    }
+
+    private void ReloadRedPacket() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Tips, (status, reply) =>
+    {
+        if (status == CallBackStatus.CALL_SUCCESS)
+            redPacketFormData = RedPacketFormData.From(reply);
+        else if (reply is NetData { ErrorCode: DailyLimitError })
+            IsLimitRedPacket = true;
+    });
+
+    private void OnCloseClick()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.Click);
+        StatisticsManager.Instance.OnEvent(StatisticsIdKey.TipsFormClose, hadUserId: false);
+        Close();
+    }
+
+    private void OnGetClick()
+    {
+        GameEntryBase.Sound.PlayUISound(SoundId.Click);
+        if (redPacketFormData is not null || IsLimitRedPacket)
+        {
+            video.Play(AdScene, OnVideoEnded);
+            return;
+        }
+
+        TipsFormData.Retry(ReloadRedPacket, TipsFormData.NoConnectionText).Show();
+        ReloadRedPacket();
+    }
+
+    private void OnVideoEnded(CallBackStatus status)
+    {
+        if (status == CallBackStatus.CALL_FALIED)
+            new TipsFormData(RewardVideo.FailedText, null, TipsFormData.TwoButtons).Show();
+        if (status != CallBackStatus.CALL_SUCCESS)
+            return;
+
+        Close();
+        tipsFormData?.Show();
+        if (!IsLimitRedPacket)
+            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, redPacketFormData);
+    }
+}

@@ -1,0 +1,98 @@
+using Scenes = Kestro.Hotfix.Constant.SdkCenterAd;
+
+namespace Kestro.Hotfix;
+
+/// <summary>Offers a packet that the server has granted. The price of opening it is a video.</summary>
+public sealed class RedPacketForm : UIBaseForm
+{
+    private const float CloseDelay = 2;
+
+    private readonly RewardVideo video = new();
+    private SceneObject Btn_Close = null!;
+    private Image Image_RedPacketName = null!;
+    private RedPacketFormData redPacketFormData = null!;
+    private Timer? BtnCloseTimer;
+    private string mAdSceneId = "";
+
+    public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
+    {
+        base.OnInit(uiFormLogic, userData);
+        Btn_Close = OnClick("Btn_Close", OnBtnCloseClick).Owner;
+        Image_RedPacketName = transform.Require<Image>("BG_RedPacket/Image_RedPacketName");
+        OnClick("BG_RedPacket/Btn_Open", OnBtnGetRewardClick);
+        OnClick("Btn_GetReward", OnBtnGetRewardClick);
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Btn_Close.Active = false;
+        BtnCloseTimer = Timer.Register(CloseDelay, () => Btn_Close.Active = true);
+        redPacketFormData = RedPacketFormData.From(userData);
+        (mAdSceneId, var shown) = PlacementOf(redPacketFormData.Kind);
+        if (shown is { } statistic)
+        {
+            StatisticsManager.Instance.OnEvent(statistic, hadUserId: false);
+            RewardVideo.Announce(mAdSceneId);
+        }
+
+        if (redPacketFormData.TitleSprite is { } title)
+            UIUtils.ReplaceImageInAtlas(Image_RedPacketName, title);
+    }
+
+    public override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        Timer.Cancel(BtnCloseTimer);
+    }
+
+    private static (string Scene, StatisticsIdKey? Shown) PlacementOf(RedPacketType kind) => kind switch
+    {
+        RedPacketType.PassLevel => (Scenes.SdkCenterAdByWin, StatisticsIdKey.PassLevelFormShow),
+        RedPacketType.ContinuousRight => (Scenes.SdkCenterAdByContinuousRight, StatisticsIdKey.ContinuousRightFormShow),
+        RedPacketType.Move => (Scenes.SdkCenterAdByMoveGift, StatisticsIdKey.MoveFormShow),
+        RedPacketType.Official => (Scenes.SdkCenterAdByTimerGift, StatisticsIdKey.OfficialFormShow),
+        RedPacketType.LevelGrow => (Scenes.SdkCenterAdByLevelRedBag, null),
+        RedPacketType.Dial or RedPacketType.DialProgress => (Scenes.SdkCenterAdBySlots, null),
+        _ => ("", null),
+    };
+
+    private void OnBtnCloseClick()
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        switch (redPacketFormData.Kind)
+        {
+            case RedPacketType.Official:
+                StatisticsManager.Instance.OnEvent(StatisticsIdKey.OfficialFormClose, hadUserId: false);
+                RedPacketService.Instance.StartOfficialCountDown();
+                break;
+            case RedPacketType.ContinuousRight:
+                StatisticsManager.Instance.OnEvent(StatisticsIdKey.ContinuousRightFormClose, hadUserId: false);
+                break;
+            case RedPacketType.Move:
+                RedPacketService.Instance.StartMoveCountDown();
+                break;
+        }
+
+        Close();
+    }
+
+    private void OnBtnGetRewardClick()
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        video.Play(mAdSceneId, OnVideoEnded);
+    }
+
+    private void OnVideoEnded(CallBackStatus status)
+    {
+        if (status == CallBackStatus.CALL_SUCCESS)
+        {
+            PopupManager.Instance.AddPopupOption(PopupNodeOption.OpenRedPacketForm, redPacketFormData);
+            Close();
+        }
+        else if (status == CallBackStatus.CALL_FALIED)
+        {
+            TipsFormData.Notice(RewardVideo.FailedText).Show();
+        }
+    }
+}
