@@ -11,7 +11,6 @@ public class LoginJourneys
     [Fact]
     public void AFirstStartLeadsThroughConsentAndLoginToThePuzzle() => Phone.PlayOnce(game =>
     {
-        var screens = new BareScreens(kept: UIFormId.MakeWordForm);
         var wire = new Wire();
         game.WaitFor("ConsentDialog");
         Frames.Pass(1);
@@ -22,8 +21,7 @@ public class LoginJourneys
 
         Assert.False(game.Shows("LoginForm"));
         Assert.Equal((1, 3), (Player.CurrentLevel(), Player.UserData.MTipsNum));
-        Frames.Pass(GameEntry.GmConfig.MoveGiftCD);
-        Assert.Single(screens.Openings(UIFormId.MoveGiftForm));
+        game.WaitFor("MoveGiftForm", GameEntry.GmConfig.MoveGiftCD);
     });
 
     [Fact]
@@ -33,7 +31,6 @@ public class LoginJourneys
         string? loginId = null;
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.LogInAsVisitor();
 
             loginId = Player.UserData.LoginId;
@@ -46,7 +43,6 @@ public class LoginJourneys
 
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.WaitForLogin();
 
             Assert.Equal(loginId, Player.UserData.LoginId);
@@ -56,7 +52,6 @@ public class LoginJourneys
     [Fact]
     public void BackingOutOfTheSocialSignInOffersTheChoiceAgain() => Phone.PlayOnce(game =>
     {
-        _ = new BareScreens();
         game.Agree();
         game.Tap("LoginForm/LoginButton");
         game.Tap("SocialSignInDialog/Close");
@@ -77,7 +72,7 @@ public class LoginJourneys
     [InlineData("queryAssetInfo")]
     public void AFailedStepIsRepeatedWhenThePlayerConfirms(string step) => Phone.PlayOnce(game =>
     {
-        var (_, wire) = (new BareScreens(), new Wire());
+        var wire = new Wire();
         wire.DropNext(step);
         game.Agree();
         if (step != "getUserInfo")
@@ -112,11 +107,10 @@ public class LoginJourneys
     public void APlayerWhomThePlatformHasForgottenChoosesAgain()
     {
         using var phone = new Phone();
-        phone.Play(game => BareScreens.LoggedIn(game));
+        phone.Play(game => game.StartPlaying());
 
         phone.Play(game =>
         {
-            _ = new BareScreens();
             new Wire().RefuseNext("getUserInfo", "-611", "no such user");
 
             game.Tap("LoginForm/VisitorButton");
@@ -132,7 +126,7 @@ public class LoginJourneys
         using var phone = new Phone();
         phone.Play(game =>
         {
-            BareScreens.LoggedIn(game);
+            game.StartPlaying();
             Player.AddTipsNum(-1);
             Player.AddSignInDay();
             Player.UserData.PushSwitch = true;
@@ -146,7 +140,6 @@ public class LoginJourneys
 
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.WaitForLogin();
 
             var profile = Player.UserData;
@@ -167,7 +160,7 @@ public class LoginJourneys
         using var phone = new Phone { Clock = { ZoneHours = -8 } };
         phone.Play(game =>
         {
-            BareScreens.LoggedIn(game);
+            game.StartPlaying();
             (Player.UserData.SignInDay, Player.UserData.DialPlayNums) = (signIns, spins);
             Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
         });
@@ -175,7 +168,6 @@ public class LoginJourneys
 
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.WaitForLogin();
 
             Assert.Equal(dialog, new[] { "SignForm", "TurntableForm" }.SingleOrDefault(game.Shows));
@@ -189,7 +181,7 @@ public class LoginJourneys
         using var phone = new Phone { Settings = { ["editor"] = "true" } };
         phone.Play(game =>
         {
-            var (_, wire) = (new BareScreens(), new Wire());
+            var wire = new Wire();
             game.LogInAsVisitor();
 
             Assert.Equal(GameEntry.GmConfig.UserId, Player.UserData.LoginId);

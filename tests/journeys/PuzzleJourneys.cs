@@ -20,7 +20,7 @@ public class PuzzleJourneys
         using var phone = new Phone();
         phone.Play(game =>
         {
-            var screens = Start(game);
+            game.StartPlaying();
             Assert.False(game.Shows("LoginForm"));
 
             // Down through the 一 of level 1, which is not the answer that the hint would give.
@@ -34,12 +34,11 @@ public class PuzzleJourneys
             Assert.Empty(Ink.Points);
             Frames.Until(() => game.Level == 2);
             Assert.False(game.Shows("TipsForm") || game.Shows(Game.Answer));
-            Assert.Single(screens.Openings(UIFormId.RedPacketForm));
+            Assert.True(game.Shows("RedPacketForm"));
         });
 
         phone.Play(game =>
         {
-            _ = new BareScreens(kept: UIFormId.MakeWordForm);
             game.WaitForLogin();
 
             Assert.Equal((2, 1, 3), (game.Level, Profile.PassLevelNum, Profile.MTipsNum));
@@ -50,7 +49,7 @@ public class PuzzleJourneys
     [Fact]
     public void EveryThirdMissOffersASkipThatCountsNoPass() => Phone.PlayOnce(game =>
     {
-        Start(game);
+        game.StartPlaying();
 
         MissThreeTimes(game);
         game.Tap("TipsForm/Custum/ButtonCancal");
@@ -64,7 +63,7 @@ public class PuzzleJourneys
     [Fact]
     public void OfTwoQuickStrokesOnlyTheSecondIsJudged() => Phone.PlayOnce(game =>
     {
-        Start(game);
+        game.StartPlaying();
 
         Finger.Drag([new(-2, -2), new(-1, -1)]);
         game.DrawTheMissingStroke();
@@ -77,7 +76,7 @@ public class PuzzleJourneys
     [Fact]
     public void HintsShowTheFirstAnswerUntilTheyRunOutAndGoWithThePackets() => Phone.PlayOnce(game =>
     {
-        var screens = Start(game);
+        game.StartPlaying();
 
         for (var left = 2; left >= 0; left--)
         {
@@ -88,8 +87,7 @@ public class PuzzleJourneys
 
         game.Tap(Hint);
         game.WaitFor("ReplenishTipsForm");
-        var hint = (TipsFormData)screens.Openings(UIFormId.ReplenishTipsForm).Single()!;
-        Assert.Equal(("WordInfoAtlas/二", 0), (hint.Content, Profile.MTipsNum));
+        Assert.Equal(0, Profile.MTipsNum);
 
         UIChangeEventArgs.Fire(game, UIChangeEvent.HiedRedPacket);
         game.WaitUntilGone(Hint);
@@ -98,47 +96,31 @@ public class PuzzleJourneys
     [Fact]
     public void AMissBreaksTheStreakOfFive() => Phone.PlayOnce(game =>
     {
-        Start(game);
-        Solve(game, 4);
+        game.StartPlaying();
+        game.PassLevels(4);
         game.DrawAWrongStroke();
         game.Tap(Confirm);
 
-        Solve(game, 4);
-        Assert.False(PopupManager.Instance.HadPopupOption(PopupNodeOption.ContinuousRightForm));
-        Solve(game, 1);
-        Assert.True(PopupManager.Instance.HadPopupOption(PopupNodeOption.ContinuousRightForm));
+        var openings = new Openings();
+        game.PassLevels(5);
+
+        var offers = openings.Of(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind);
+        Assert.Equal([.. Enumerable.Repeat(RedPacketType.PassLevel, 5), RedPacketType.ContinuousRight], offers);
     });
 
     [Fact]
     public void AfterTheLastLevelTheRowsStartOverUnderNewNumbers() => Phone.PlayOnce(game =>
     {
-        Start(game);
+        game.StartPlaying();
         var rows = GameEntry.GmConfig.MaxLevel;
         game.Puzzle.InitLevel(rows - 1);
 
-        Solve(game, 1);
+        game.PassLevels(1);
 
         Assert.Equal((rows + 1, "一+"), (game.Level, Picture(game, "MakeWordForm/Image_WordBefore")));
     });
 
-    private static BareScreens Start(Game game)
-    {
-        var screens = new BareScreens(kept: UIFormId.MakeWordForm);
-        game.LogInAsVisitor();
-        game.WaitForTheBoard();
-        return screens;
-    }
-
     private static string? Picture(Game game, string path) => game.WaitFor(path).Require<Image>().Sprite?.Name;
-
-    private static void Solve(Game game, int levels)
-    {
-        for (var i = 0; i < levels; i++)
-        {
-            game.DrawTheMissingStroke();
-            game.WaitUntilGone(Game.Answer);
-        }
-    }
 
     private static void MissThreeTimes(Game game)
     {

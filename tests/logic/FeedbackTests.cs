@@ -7,7 +7,7 @@ public class FeedbackTests
     [Fact]
     public void TheTipsDialogRunsOnlyThePressedActionOfItsCurrentOpening() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         var pressed = "";
 
         foreach (var button in new[] { "ButtonSure", "ButtonCancal", "CloseButton" })
@@ -27,7 +27,7 @@ public class FeedbackTests
     [Fact]
     public void APictureInTheTipsDialogIsAnnounced() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         var announcements = 0;
         GMNotification.AddNotification(UIEventArgs.EventId, (_, _) => announcements++);
 

@@ -28,7 +28,7 @@ public class PlayerServiceTests
     [Fact]
     public void PassesRaiseTheLevelUpToTheRowBeforeTheLastAndTellTheServer() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         HotfixGameEntry.DataTable.DestroyDataTable(typeof(GMPlayerLevelInfo));
         var table = HotfixGameEntry.DataTable.CreateDataTable(typeof(GMPlayerLevelInfo));
         table.ParseData("\t1\t0\t1\n\t2\t2\t2\n\t3\t4\t3");
@@ -66,7 +66,7 @@ public class PlayerServiceTests
         var loginId = "";
         phone.Play(game =>
         {
-            BareScreens.LoggedIn(game);
+            game.StartPlaying();
             loginId = Player.UserData.LoginId!;
             var wire = new Wire();
             wire.DropNext("player-uploading");
@@ -81,7 +81,7 @@ public class PlayerServiceTests
     [Fact]
     public void CashAtTheCapStopsPacketsAndTheSwitchHoldsBackOnlyTheRefresh() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         var changes = new List<UIChangeEvent>();
         GMNotification.AddNotification(
             UIChangeEventArgs.EventId, (_, args) => changes.Add(((UIChangeEventArgs)args).uIChangeEvent));
@@ -101,7 +101,7 @@ public class PlayerServiceTests
     [Fact]
     public void AMissionsDailyLimitIsShownAndChangesNothing() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         new Wire().RefuseNext("doMission", "-1", "reach the up limit");
         bool? credited = null;
 

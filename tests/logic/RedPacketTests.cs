@@ -12,7 +12,7 @@ public class RedPacketTests
     [Fact]
     public void APacketIsGrantedCreditedAndReceived() => Phone.PlayOnce(game =>
     {
-        BareScreens.LoggedIn(game);
+        game.StartPlaying();
         CallBackStatus? received = null;
 
         Packets.ShowRedPacket(RedPacketType.PassLevel, (_, reply) =>
@@ -38,7 +38,7 @@ public class RedPacketTests
     public void ARefusalIsExplainedByItsCode(RedPacketType type, int code, string? widget, string? text) =>
         Phone.PlayOnce(game =>
         {
-            BareScreens.LoggedIn(game);
+            game.StartPlaying();
             new Wire().RefuseNext("send-red", code);
 
             Packets.ShowRedPacket(type, null);
@@ -51,7 +51,8 @@ public class RedPacketTests
     [Fact]
     public void TwoFailuresAtOnceEachKeepTheirRetryAndTheirPacket() => Phone.PlayOnce(game =>
     {
-        var (screens, wire) = (BareScreens.LoggedIn(game), new Wire());
+        game.StartPlaying();
+        var (openings, wire) = (new Openings(), new Wire());
         foreach (var type in new[] { RedPacketType.PassLevel, RedPacketType.Tips })
         {
             wire.DropNext("send-red");
@@ -65,13 +66,14 @@ public class RedPacketTests
 
         Assert.Equal(
             [RedPacketType.Tips, RedPacketType.PassLevel],
-            screens.Openings(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind));
+            openings.Of(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind));
     });
 
     [Fact]
     public void AtTheCapOnlySignInPacketsAreAskedForAndTheCountdownsStillFollowUp() => Phone.PlayOnce(game =>
     {
-        var (screens, wire) = (BareScreens.LoggedIn(game), new Wire());
+        game.StartPlaying();
+        var (openings, wire) = (new Openings(), new Wire());
         var statuses = new List<CallBackStatus>();
         Packets.canGetRedPacket = false;
 
@@ -81,30 +83,40 @@ public class RedPacketTests
 
         Assert.Equal([CallBackStatus.CALL_INVALID, CallBackStatus.CALL_SUCCESS], statuses);
         Assert.Equal(1, wire.Count("send-red"));
-        Assert.Single(screens.Openings(UIFormId.MoveGiftForm));
+        Assert.Single(openings.Of(UIFormId.MoveGiftForm));
     });
 
     [Fact]
     public void EachClosingScreenLetsOneQueuedPopupThroughUntilNoneIsLeft() => Phone.PlayOnce(game =>
     {
-        var (screens, popups) = (BareScreens.LoggedIn(game), PopupManager.Instance);
+        game.StartPlaying();
+        var (openings, popups) = (new Openings(), PopupManager.Instance);
         var cash = new RedPackEffectData(1, default, default, 1, 1, default);
         var savings = cash with { Count = 2 };
         popups.AddPopupOption(PopupNodeOption.ContinuousRightForm);
-        popups.AddPopupOption(PopupNodeOption.OpenRedPacketForm, new RedPacketFormData());
-        popups.AddPopupOption(PopupNodeOption.OpenRedPacketForm, new RedPacketFormData());
+        for (var i = 0; i < 2; i++)
+        {
+            Packets.ShowRedPacket(RedPacketType.Tips, (_, reply) =>
+                popups.AddPopupOption(PopupNodeOption.OpenRedPacketForm, RedPacketFormData.From(reply)));
+        }
+
         popups.AddPopupOption(PopupNodeOption.RedPackEffectForm, cash);
         popups.AddPopupOption(PopupNodeOption.RedPackEffectForm, savings);
         UIFormId[] kinds = [UIFormId.RedPackEffectForm, UIFormId.OpenRedPacketForm, UIFormId.RedPacketForm];
+        TipsFormData.Notice("好").Show();
 
-        foreach (var expected in new[] { "100", "200", "210", "220", "221", "221" })
+        Assert.Equal("210", OpenedAfter("TipsForm/Custum/CloseButton"));
+        Assert.Equal([cash, savings], openings.Of(UIFormId.RedPackEffectForm));
+        // Each packet that is taken sends its own two fly-ins ahead of what is waiting.
+        Assert.Equal("420", OpenedAfter("OpenRedPacketForm/Btn_Sure"));
+        Assert.Equal("621", OpenedAfter("OpenRedPacketForm/Btn_Sure"));
+        Assert.Equal("621", OpenedAfter("RedPacketForm/Btn_Close"));
+
+        string OpenedAfter(string button)
         {
-            TipsFormData.Notice("好").Show();
-            game.Tap("TipsForm/Custum/CloseButton");
-            Frames.Pass(0.5);
-            Assert.Equal(expected, string.Concat(kinds.Select(kind => screens.Openings(kind).Count)));
+            game.Tap(button);
+            Frames.Pass(4);
+            return string.Concat(kinds.Select(kind => openings.Of(kind).Count));
         }
-
-        Assert.Equal([cash, savings], screens.Openings(UIFormId.RedPackEffectForm));
     });
 }

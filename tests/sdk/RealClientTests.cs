@@ -11,7 +11,6 @@ public sealed class RealClientTests
         using var phone = new Phone();
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.Agree();
             game.Tap("LoginForm/LoginButton");
             game.SignIn("阿福");
@@ -31,7 +30,6 @@ public sealed class RealClientTests
 
         phone.Play(game =>
         {
-            _ = new BareScreens();
             game.WaitForLogin();
             var player = Hotfix.PlayerService.Instance;
             Assert.Equal(("阿福", game.Server.Balance()), (player.UserData.NickName, player.UserData.MRedPacketCount));

@@ -10,6 +10,7 @@ namespace Kestro.Tests;
 internal sealed class Wire : DelegatingHandler
 {
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
+    private readonly ConcurrentDictionary<string, Task> holds = new();
     private readonly ConcurrentQueue<string> calls = new();
 
     public Wire() : base(WebCall.Handler) => WebCall.Handler = this;
@@ -17,6 +18,20 @@ internal sealed class Wire : DelegatingHandler
     public int Count(string name) => calls.Count(call => call == name);
 
     public void DropNext(string name) => nextAnswers[name] = _ => throw new HttpRequestException("No connection.");
+
+    /// <summary>
+    /// Runs frames until the game makes such a call, and keeps that call from the server. Returns what lets it through.
+    /// </summary>
+    public Action HoldNext(string name)
+    {
+        var (gate, count, patience) = (new TaskCompletionSource(), Count(name), Frames.Patience);
+        holds[name] = gate.Task;
+        Frames.Patience = TimeSpan.FromSeconds(0.2);
+        Frames.Until(() => Count(name) > count);
+        Frames.Step();
+        Frames.Patience = patience;
+        return gate.SetResult;
+    }
 
     /// <summary>Has the game server refuse the next such command with that code.</summary>
     public void RefuseNext(string command, int error) => nextAnswers[command] = request =>
@@ -33,6 +48,8 @@ internal sealed class Wire : DelegatingHandler
     {
         var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
         calls.Enqueue(name);
+        if (holds.TryRemove(name, out var hold))
+            await hold;
         if (!nextAnswers.TryRemove(name, out var answer))
             return await base.SendAsync(request, abort);
         var body = await request.Content!.ReadAsStringAsync(abort);

@@ -14,8 +14,7 @@ public sealed class StrokeBench
 
     public StrokeBench(Game game)
     {
-        _ = new BareScreens(kept: UIFormId.MakeWordForm);
-        game.LogInAsVisitor();
+        game.StartPlaying();
         puzzle = game.Puzzle;
         puzzle.transform.Require<EventTrigger>().DragEnded += _ => reachedThePuzzle = true;
         GameEntry.GmConfig.ConfirmTime = float.MaxValue;

@@ -1,0 +1,283 @@
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+/// <summary>Red packets from their offer to the platform's ledger.</summary>
+public class PacketJourneys
+{
+    private const string Message = "TipsForm/Custum/Content";
+    private const string Retry = "TipsForm/Custum/ButtonSure";
+    private const string Sure = "OpenRedPacketForm/Btn_Sure";
+    private const string Online = "HomeForm/Btn_OnLine";
+    private const string ClickPacket = "HomeForm/Btn_ClickRP";
+    private const string Gift = "MoveGiftForm/GiftButton";
+
+    private static PlayerService Player => PlayerService.Instance;
+
+    [Fact]
+    public void FivePassesPayFivePacketsAndTheStreakOne() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var paid = new List<(string, double)>();
+
+        for (var level = 1; level <= 5; level++)
+        {
+            game.DrawTheMissingStroke();
+            paid.Add((level == 1 ? "levelredbagfirst" : "levelredbag", game.CollectOfferedPacket()));
+        }
+
+        paid.Add(("comboredbag", game.CollectOfferedPacket()));
+
+        AssertPaid(game, [.. paid]);
+        Assert.Equal("2", game.Read("HomeForm/BG_Level"));
+        Assert.Equal(0.5f, game.Find("HomeForm/Image_LevelFG")!.Require<Image>().Fill);
+    });
+
+    [Fact]
+    public void TheOnlinePacketReturnsWhenDeclinedAndNeedsItsWholeVideo() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Frames.Pass(GameEntry.GmConfig.OfficialCD + 1);
+        game.Tap(Online);
+        game.WaitFor("RedPacketForm");
+        Assert.False(game.Shows("RedPacketForm/Btn_Close") || game.Shows(Online));
+        game.Tap("RedPacketForm/Btn_Close");
+
+        game.WaitFor(Online, GameEntry.GmConfig.OfficialCD + 1);
+        Frames.Pass(1);
+        game.Tap(Online);
+        game.Tap("RedPacketForm/Btn_Open");
+        game.CloseVideoEarly();
+        Assert.Equal(RewardVideo.FailedText, game.Read(Message));
+        game.Tap(Retry);
+        Assert.Empty(game.Server.Ledger());
+
+        AssertPaid(game, ("officialredbag", game.CollectOfferedPacket()));
+    });
+
+    [Fact]
+    public void TheGiftFliesOffWhenLeftAloneAndPaysWhenCaught() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        game.WaitFor(Gift, GameEntry.GmConfig.MoveGiftCD);
+        Frames.Pass(31);
+        Assert.True(game.Shows(Gift));
+        game.WaitUntilGone(Gift);
+
+        game.WaitFor(Gift, GameEntry.GmConfig.MoveGiftCD + 1);
+        Frames.Pass(5);
+        game.Tap(Gift);
+        game.WatchVideo();
+
+        AssertPaid(game, ("flyredbag", game.ConfirmPacket()));
+        Assert.False(game.Shows(Gift));
+    });
+
+    [Fact]
+    public void EverySixthTapPaysAClickPacket() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var meter = game.WaitFor($"{ClickPacket}/Image/Image").Require<Image>();
+
+        TapTheClickPacket(game, 7);
+        game.WaitFor("RedPackEffectForm");
+        TapTheClickPacket(game, 2);
+        Frames.Pass(1);
+
+        Assert.Equal(0.5f, meter.Fill);
+        AssertPaid(game, ("clickredbag", game.ShownCash()));
+    });
+
+    [Fact]
+    public void AVideoBuysAHintAndItsPacketEvenAfterADayOfRefusals() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Player.AddTipsNum(-Player.UserData.MTipsNum);
+
+        new Wire().RefuseNext("send-red", 8);
+        BuyAHint(game);
+        Assert.False(game.Shows("OpenRedPacketForm"));
+
+        BuyAHint(game);
+        AssertPaid(game, ("tipredbag", game.ConfirmPacket()));
+    });
+
+    [Fact]
+    public void SavingsRipenOvernightAndArePaidOnceThoughTheirReceiptFails()
+    {
+        using var phone = new Phone();
+        var (earned, saved) = (0.0, 0.0);
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.DrawTheMissingStroke();
+            earned = game.CollectOfferedPacket();
+            game.Tap("HomeForm/Btn_SavePot");
+            saved = double.Parse(game.Read("SavePotForm/Text_SaveNum"));
+            game.Tap("SavePotForm/Btn_Get");
+            Assert.Equal("今日暂无可领取，请明日再来", game.Read(Message));
+        });
+        phone.Clock.Advance(TimeSpan.FromDays(1));
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            new Wire().DropNext("receive-saving-pot");
+            game.Tap("HomeForm/Btn_SavePot");
+            Assert.Equal($"{saved}", game.Read("SavePotForm/Btn_Get/Money"));
+            game.Tap("SavePotForm/Btn_Get");
+            game.Tap(Retry);
+            game.ConfirmPacket();
+
+            AssertPaid(game, ("levelredbagfirst", earned), ("pigredbag", saved));
+            Assert.Equal(("0", "0"), (game.Read("SavePotForm/Text_SaveNum"), game.Read("SavePotForm/Btn_Get/Money")));
+        });
+    }
+
+    [Theory]
+    [InlineData("doMission", 2, 1)]
+    [InlineData("receive-red", 1, 2)]
+    public void ARetryRepeatsOnlyTheStepThatFailed(string step, int credits, int receipts) => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var wire = new Wire();
+        wire.DropNext(step);
+
+        OpenAPassPacket(game);
+        game.Tap(Retry);
+
+        AssertPaid(game, ("levelredbagfirst", game.ConfirmPacket()));
+        Assert.Equal((credits, receipts), (wire.Count("doMission"), wire.Count("receive-red")));
+    });
+
+    [Fact]
+    public void ARefusedCreditFliesNothingIn() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var (openings, wire) = (new Openings(), new Wire());
+        wire.RefuseNext("doMission", "-1", "reach the up limit");
+
+        OpenAPassPacket(game);
+        Assert.Equal(RedPacketService.DailyLimitText, game.Read("MsgDialog"));
+        Assert.False(game.Shows("TipsForm"));
+        game.ConfirmPacket();
+
+        AssertPaid(game);
+        Assert.Empty(openings.Of(UIFormId.RedPackEffectForm));
+        Assert.Equal(0, wire.Count("receive-red"));
+    });
+
+    [Fact]
+    public void APacketConfirmedBeforeItsCreditIsFinishedAfterTheNextOne() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var (openings, wire) = (new Openings(), new Wire());
+        GameEntry.GmConfig.SkipAd = true;
+        game.DrawTheMissingStroke();
+        game.Tap("RedPacketForm/Btn_GetReward");
+        var release = wire.HoldNext("doMission");
+        var late = game.ConfirmPacket();
+
+        game.Tap(Online);
+        game.Tap("RedPacketForm/Btn_GetReward");
+        var prompt = game.ConfirmPacket();
+        AssertPaid(game, ("officialredbag", prompt));
+        Assert.Equal(2, openings.Of(UIFormId.RedPackEffectForm).Count);
+
+        release();
+        Assert.True(SpinWait.SpinUntil(() => game.Server.Ledger().Count == 2, Frames.Patience));
+        Frames.Until(() => game.ShownCash() > prompt);
+        AssertPaid(game, ("officialredbag", prompt), ("levelredbagfirst", late));
+        Assert.Equal(4, openings.Of(UIFormId.RedPackEffectForm).Count);
+        Assert.Equal(Math.Floor(prompt / 5) + late / 5, Player.UserData.MSavePotCount);
+    });
+
+    [Fact]
+    public void ReachingTheCapTakesThePacketsAwayAndLeavesThePuzzle()
+    {
+        string[] hidden = [Online, "HomeForm/Btn_Dial", "HomeForm/Btn_LevelRP", "MakeWordForm/Btn_Tips"];
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            while (game.ShownCash() < PlayerService.CardLimit - 1000)
+            {
+                var before = game.ShownCash();
+                Player.DoMission(Constant.SdkCenter.StrategyId, "levelredbag", 600, null);
+                Frames.Until(() => game.ShownCash() > before);
+            }
+
+            Assert.All(hidden, path => Assert.True(game.Shows(path)));
+            game.DrawTheMissingStroke();
+            game.CollectOfferedPacket();
+            TapTheClickPacket(game, 6);
+            Assert.Equal("红包领取已达上限", game.Read("MsgDialog"));
+            Frames.Pass(GameEntry.GmConfig.OfficialCD);
+            Assert.DoesNotContain(hidden, game.Shows);
+        });
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            var openings = new Openings();
+            game.PassLevels(1);
+
+            Assert.DoesNotContain([.. hidden, ClickPacket], game.Shows);
+            Assert.Empty(openings.Of(UIFormId.RedPacketForm));
+            Assert.Equal((3, 120600), (game.Level, game.ShownCash()));
+        });
+    }
+
+    [Fact]
+    public void NeitherTheOverlayNorAFlyInNorTheGiftTakesATouchOnTheBoard() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var paper = game.WaitFor("MakeWordForm/Image_WordBefore");
+        game.WaitFor(Gift, GameEntry.GmConfig.MoveGiftCD);
+        var edge = Enumerable.Range(-5, 11).Select(step => step * 88f).ToList();
+        var pixels = edge.SelectMany(_ => edge, (x, y) => Camera.UIToScreen(paper.ToWorld(new(x, y, 0)).AsVector2()));
+
+        for (; game.Shows(Gift); Frames.Pass(0.5))
+            Assert.All(pixels, pixel => Assert.Equal("MakeWordForm", Pointer.ObjectAt(pixel)?.Name));
+
+        OpenAPassPacket(game);
+        game.ConfirmPacket();
+        game.WaitFor("RedPackEffectForm/Image");
+        Assert.All(pixels, pixel => Assert.Equal("MakeWordForm", Pointer.ObjectAt(pixel)?.Name));
+        game.DrawTheMissingStroke();
+        Assert.True(game.Shows("RedPackEffectForm"));
+    });
+
+    /// <summary>The ledger holds just these credits, the overlay shows their sum, and nothing is left on hold.</summary>
+    private static void AssertPaid(Game game, params (string Mission, double Amount)[] credits)
+    {
+        game.DismissPopups();
+        Assert.Equal(credits, game.Server.Ledger().Select(entry => (entry.Task, (double)entry.Amount)));
+        Assert.Equal(game.Server.Balance(), game.ShownCash());
+        Assert.True(Player.isRefeshRedPacket);
+    }
+
+    private static void OpenAPassPacket(Game game)
+    {
+        game.DrawTheMissingStroke();
+        game.Tap("RedPacketForm/Btn_GetReward");
+        game.WatchVideo();
+    }
+
+    private static void TapTheClickPacket(Game game, int times)
+    {
+        for (var i = 0; i < times; i++)
+            game.Tap(ClickPacket);
+    }
+
+    private static void BuyAHint(Game game)
+    {
+        game.Tap("MakeWordForm/Btn_Tips");
+        game.WaitFor("ReplenishTipsForm");
+        Frames.Pass(0.5);
+        game.Tap("ReplenishTipsForm/Btn_Get");
+        game.WatchVideo();
+        Assert.Equal("二", game.WaitFor("TipsForm/Default/Content/Image").Require<Image>().Sprite?.Name);
+        game.Tap("TipsForm/Default/ButtonSure");
+    }
+}
