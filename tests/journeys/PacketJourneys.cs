@@ -7,7 +7,6 @@ public class PacketJourneys
 {
     private const string Message = "TipsForm/Custum/Content";
     private const string Retry = "TipsForm/Custum/ButtonSure";
-    private const string Sure = "OpenRedPacketForm/Btn_Sure";
     private const string Online = "HomeForm/Btn_OnLine";
     private const string ClickPacket = "HomeForm/Btn_ClickRP";
     private const string Gift = "MoveGiftForm/GiftButton";
@@ -185,7 +184,6 @@ public class PacketJourneys
         Assert.Equal(2, openings.Of(UIFormId.RedPackEffectForm).Count);
 
         release();
-        Assert.True(SpinWait.SpinUntil(() => game.Server.Ledger().Count == 2, Frames.Patience));
         Frames.Until(() => game.ShownCash() > prompt);
         AssertPaid(game, ("officialredbag", prompt), ("levelredbagfirst", late));
         Assert.Equal(4, openings.Of(UIFormId.RedPackEffectForm).Count);

@@ -12,6 +12,7 @@ internal sealed class Wire : DelegatingHandler
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
     private readonly ConcurrentDictionary<string, Task> holds = new();
     private readonly ConcurrentQueue<string> calls = new();
+    private int heldCalls;
 
     public Wire() : base(WebCall.Handler) => WebCall.Handler = this;
 
@@ -30,7 +31,12 @@ internal sealed class Wire : DelegatingHandler
         Frames.Until(() => Count(name) > count);
         Frames.Step();
         Frames.Patience = patience;
-        return gate.SetResult;
+        return () =>
+        {
+            gate.SetResult();
+            // Frames no longer wait for this call, and would run it into its time limit.
+            SpinWait.SpinUntil(() => heldCalls == 0, patience);
+        };
     }
 
     /// <summary>Has the game server refuse the next such command with that code.</summary>
@@ -49,10 +55,19 @@ internal sealed class Wire : DelegatingHandler
         var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
         calls.Enqueue(name);
         if (holds.TryRemove(name, out var hold))
-            await hold;
+            return await SendAfter(hold, request, abort);
         if (!nextAnswers.TryRemove(name, out var answer))
             return await base.SendAsync(request, abort);
         var body = await request.Content!.ReadAsStringAsync(abort);
         return new HttpResponseMessage { Content = new StringContent(answer(new("POST", name, null, null, body))) };
+    }
+
+    private async Task<HttpResponseMessage> SendAfter(Task hold, HttpRequestMessage request, CancellationToken abort)
+    {
+        Interlocked.Increment(ref heldCalls);
+        await hold;
+        var reply = await base.SendAsync(request, abort);
+        Interlocked.Decrement(ref heldCalls);
+        return reply;
     }
 }
