@@ -48,7 +48,11 @@ internal sealed class Wire : DelegatingHandler
 
     /// <summary>Has the platform refuse the next such operation.</summary>
     public void RefuseNext(string operation, string code, string msg) =>
-        nextAnswers[operation] = _ => JsonSerializer.Serialize(new { status = 0, code, msg });
+        AnswerNext(operation, new { status = 0, code, msg });
+
+    /// <summary>Has the platform answer the next such operation with that reply.</summary>
+    public void AnswerNext(string operation, object reply) =>
+        nextAnswers[operation] = _ => JsonSerializer.Serialize(reply);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort)
     {

@@ -56,4 +56,11 @@ public abstract class UIBaseForm : HotfixGuiForm
         button.Clicked += action;
         return button;
     }
+
+    /// <summary>As <see cref="OnClick"/>, with the click sound before the action.</summary>
+    protected Button OnTap(string path, Action action) => OnClick(path, () =>
+    {
+        GameEntryBase.Sound.PlaySound(SoundId.Click);
+        action();
+    });
 }

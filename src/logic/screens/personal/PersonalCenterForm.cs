@@ -71,14 +71,11 @@ public sealed class PersonalCenterForm : UIBaseForm
         GameEntryBase.UI.OpenUIForm(UIFormId.LoginOutTipsForm);
     }
 
-    private Button OnTap(string path, Action action) => OnClick(path, () =>
-    {
-        Sounds.PlaySound(SoundId.Click);
-        action();
-    });
-
-    private SwitchKnob BindSwitch(string name, Action toggle) =>
-        new(OnTap($"{Rows}/{name}/Btn_{name}", toggle).Owner.Require($"Image_{name}Switch"));
+    private SwitchKnob BindSwitch(string name, Action toggle) => new(
+        OnTap($"{Rows}/{name}/Btn_{name}", toggle).Owner.Require($"Image_{name}Switch"),
+        "PersonalCenterAtlas/GRZX_anniu_01",
+        "PersonalCenterAtlas/GRZX_anniu_02",
+        travel: 35);
 
     private void OnGameStateChange(object? sender, HotfixGameEventArgs args)
     {

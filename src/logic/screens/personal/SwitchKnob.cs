@@ -1,9 +1,9 @@
 namespace Kestro.Hotfix;
 
 /// <summary>The knob of an on/off switch: lit at the right of its track, dull at the left.</summary>
-public sealed class SwitchKnob(SceneObject knob)
+/// <param name="travel">How far it lies from the middle of the track.</param>
+public sealed class SwitchKnob(SceneObject knob, string onSprite, string offSprite, float travel)
 {
-    private const float Travel = 35;
     private const float SlideSeconds = 0.2f;
 
     public void Show(bool isOn) => knob.LocalPosition = new Vector3(Dress(isOn), 0, 0);
@@ -14,7 +14,7 @@ public sealed class SwitchKnob(SceneObject knob)
     private float Dress(bool isOn)
     {
         knob.KillTweens();
-        UIUtils.ReplaceImageInAtlas(knob, $"PersonalCenterAtlas/GRZX_anniu_0{(isOn ? 1 : 2)}");
-        return isOn ? Travel : -Travel;
+        UIUtils.ReplaceImageInAtlas(knob, isOn ? onSprite : offSprite);
+        return isOn ? travel : -travel;
     }
 }
