@@ -5,6 +5,7 @@ using Hotfix = Kestro.Hotfix;
 public class BridgeTests
 {
     private const int Foe = 3;
+    private const string FoeRow = "\t3\t\tFoe\tFoe";
 
     private static EntityComponent Entities => GameEntryBase.Entity;
 
@@ -38,6 +39,27 @@ public class BridgeTests
         Assert.Equal(0, DataInUse());
 
         Assert.Same(first.EntityLogic, Assert.IsType<Hotfix.OtherWitness>(Show(9, "OtherWitness")).EntityLogic);
+    });
+
+    [Fact]
+    public void TheModuleShowsAUnitFromItsOwnTableWhichHidesWhenItDies() => Phone.PlayOnce(game =>
+    {
+        game.WaitForMusic();
+        game.Provide(AssetUtility.GetEntityAsset("Foe"), """<Node size="1 1"><Node name="Arm" /></Node>""");
+        var data = new Hotfix.TargetableObjectData { Position = new Vector3(1, 2, 0) }.Fill(Foe);
+        int ShowUnit() => Hotfix.ShowEntityExtension.ShowEntity(Entities, "TargetableObject", data, "Foes", 0);
+        Assert.Equal(0, ShowUnit());
+        Hotfix.HotfixGameEntry.DataTable.GetDataTable(typeof(Hotfix.GMEntityInfo))!.ParseData(FoeRow);
+
+        Assert.Equal(data.Id, ShowUnit());
+        Frames.Until(() => Entities.HasEntity(data.Id));
+
+        var entity = (HotfixEntityLogic)Entities.GetEntity(data.Id)!.Logic;
+        var unit = Assert.IsType<Hotfix.TargetableObject>(entity.HotfixInstance);
+        Assert.Equal((data, data.Position), (unit.Data, entity.Owner.LocalPosition));
+        Assert.Equal(Constant.Layer.TargetableObjectLayerId, entity.Owner.Require("Arm").Layer);
+        unit.OnDead();
+        Assert.False(Entities.HasEntity(data.Id));
     });
 
     [Fact]
@@ -75,7 +97,7 @@ public class BridgeTests
         game.StartIdle();
         game.UseTestsAsModule();
         game.Provide(AssetUtility.GetEntityAsset("Foe"), """<Node size="1 1" />""");
-        GameEntryBase.DataTable.Tables.CreateDataTable(typeof(GMEntityInfo)).ParseData($"\t{Foe}\t\tFoe\tFoe");
+        GameEntryBase.DataTable.Tables.CreateDataTable(typeof(GMEntityInfo)).ParseData(FoeRow);
     }
 
     private static Hotfix.Witness Show(int id, string logicName)

@@ -9,7 +9,7 @@ public class DormantScreenTests
     [Fact]
     public void TheSwitchesShowAndChangeTheStoredSettings() => Phone.PlayOnce(game =>
     {
-        LogIn(game);
+        game.LogInAsVisitor();
         var form = Open(game, UIFormId.SettingForm);
         (string, float) on = ("GRZX_anniu_02", 32.5f), off = ("GRZX_anniu_01", -32.5f);
         Assert.Equal([on, on, off], Knobs());
@@ -36,7 +36,7 @@ public class DormantScreenTests
     [Fact]
     public void ThePlayTimeNoticesLeadToRegistrationOrOutOfTheGame() => Phone.PlayOnce(game =>
     {
-        LogIn(game);
+        game.LogInAsVisitor();
         Open(game, UIFormId.AntiAddictionTimeForm);
         game.Tap("AntiAddictionTimeForm/Button2");
         game.Type("AntiAddictionRealNameForm/CardInputField", "1234");
@@ -69,7 +69,7 @@ public class DormantScreenTests
     [InlineData(4, 3, 1)]
     public void ThreeFriendsArePicturedAndTheRestListed(int friends, int pictures, int rows) => Phone.PlayOnce(game =>
     {
-        LogIn(game);
+        game.LogInAsVisitor();
         game.InviteFriends(Names(friends));
         var form = Open(game, UIFormId.ShareForm);
 
@@ -81,7 +81,7 @@ public class DormantScreenTests
     [Fact]
     public void RecycledRowsShowTheirOwnFriend() => Phone.PlayOnce(game =>
     {
-        LogIn(game);
+        game.LogInAsVisitor();
         game.InviteFriends(Names(20));
         var page = (ShareForm)Open(game, UIFormId.ShareForm).Require<Kestro.HotfixGuiForm>().HotfixInstance!;
         var list = game.WaitFor(FriendList).Require<UI.ScrollList>();
@@ -114,7 +114,7 @@ public class DormantScreenTests
     public void AnEmptyTeamMapAndAnIdThatIsNoNumberAreShownAllTheSame() => Phone.PlayOnce(game =>
     {
         var wire = new Wire();
-        LogIn(game);
+        game.LogInAsVisitor();
         game.InviteFriends();
         PlayerService.Instance.SectInfoData!.getApprenticeMap!.Clear();
         var users = Names(4).Select(name => new { getUserId = $"id of {name}", getName = name });
@@ -129,7 +129,7 @@ public class DormantScreenTests
     public void AMissingLinkIsFetchedAndTheFailureOffersARetry() => Phone.PlayOnce(game =>
     {
         var wire = new Wire();
-        LogIn(game);
+        game.LogInAsVisitor();
         Open(game, UIFormId.ShareForm);
         PlayerService.Instance.ShareUrl = "";
         game.Provide(AssetUtility.GetUIFormAsset("SavePhotoForm"), "<GuiForm />");
@@ -146,7 +146,7 @@ public class DormantScreenTests
     [Fact]
     public void ContributionsAreFivePagesAtEveryOpening() => Phone.PlayOnce(game =>
     {
-        LogIn(game);
+        game.LogInAsVisitor();
         Open(game, UIFormId.ShareForm);
         game.Tap("ShareForm/ExplainBtn");
         game.Tap("RuleDescribleForm/Btn_Close");
@@ -183,13 +183,6 @@ public class DormantScreenTests
             Assert.Equal(isSigned, day.Require("Seal").Active);
         }
     });
-
-    private static void LogIn(Game game)
-    {
-        _ = new BareScreens(
-            UIFormId.SettingForm, UIFormId.ShareForm, UIFormId.ContributeRecordForm, UIFormId.RuleDescribleForm);
-        game.LogInAsVisitor();
-    }
 
     private static SceneObject Open(Game game, UIFormId id)
     {

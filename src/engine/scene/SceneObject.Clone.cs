@@ -25,7 +25,7 @@ public sealed partial class SceneObject
     private SceneObject CopyTree(SceneObject? parent, bool active, Dictionary<object, object> copies)
     {
         var originals = children.ToArray();
-        var copy = new SceneObject(Name, parent, active) { Tag = Tag };
+        var copy = new SceneObject(Name, parent, active) { Tag = Tag, Layer = Layer };
         (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.SizeDelta) = (AnchorMin, AnchorMax, Pivot, SizeDelta);
         (copy.AnchoredPosition, copy.LocalZ, copy.LocalScale, copy.LocalAngles) = (AnchoredPosition, LocalZ, LocalScale, LocalAngles);
         copies[this] = copy;

@@ -20,6 +20,10 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
+
+    /// <summary>A number by which game code tells kinds of object apart. It takes no part in drawing.</summary>
+    public int Layer { get; set; }
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;

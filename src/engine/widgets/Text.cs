@@ -49,6 +49,9 @@ public class Text : Graphic
     public Color ShadowColor { get; set => Change(ref field, value); } = Color.Clear;
     public Vector2 ShadowOffset { get; set => Change(ref field, value); } = new(0, -4);
 
+    /// <summary>Switches the shadow off without losing its colour.</summary>
+    public bool CastsShadow { get; set => Change(ref field, value); } = true;
+
     public TextLayout Layout => layout is not null && layout.Box == Owner.Rect ? layout : layout = new TextLayout(this);
 
     protected internal override Rect Bounds
@@ -81,7 +84,7 @@ public class Text : Graphic
         canvas.Translate(-Bounds.X, Bounds.Max.Y);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = OutlineWidth * 2 };
         paint.Style = OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        if (ShadowColor.A > 0)
+        if (CastsShadow && ShadowColor.A > 0)
             DrawLetters(canvas, paint, ShadowOffset, ShadowColor);
         if (OutlineWidth > 0)
             DrawLetters(canvas, paint, Vector2.Zero, OutlineColor);
