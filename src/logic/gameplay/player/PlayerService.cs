@@ -10,8 +10,8 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     public GMUserData UserData { get; private set; } = null!;
 
     /// <summary>
-    /// Whether a change of cash or savings is shown at once. The opening screen turns this off, so that the figures
-    /// change only when its packet flies in.
+    /// Whether a change of cash or savings is shown at once. The opening screen turns this off from its packet's
+    /// credit until the player takes it.
     /// </summary>
     public bool isRefeshRedPacket { get; set; } = true;
 

@@ -5,9 +5,11 @@ public sealed class SavePotForm : UIBaseForm
 {
     private Text Text_SaveNum = null!;
     private Text Text_CurNum = null!;
+    private SceneObject Btn_Get = null!;
     private int? opening;
 
     private static GMUserData Profile => PlayerService.Instance.UserData;
+    private static bool HasRipeSavings => Profile.MSavePotCanReceiveCount > 0;
 
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
@@ -15,7 +17,7 @@ public sealed class SavePotForm : UIBaseForm
         Text_SaveNum = transform.Require<Text>("BG_SaveNum/Text_SaveNum");
         Text_CurNum = transform.Require<Text>("Btn_Get/Money");
         OnClick("Btn_Close", OnCloseClick);
-        OnClick("Btn_Get", OnGetClick);
+        Btn_Get = OnClick("Btn_Get", OnGetClick).Owner;
     }
 
     public override void OnOpen(object? userData)
@@ -42,6 +44,7 @@ public sealed class SavePotForm : UIBaseForm
     {
         Text_SaveNum.Value = (Profile.MSavePotCount + Profile.MSavePotCanReceiveCount).ToText();
         Text_CurNum.Value = Profile.MSavePotCanReceiveCount.ToText();
+        UIUtils.ReplaceImageInAtlas(Btn_Get, HasRipeSavings ? "ButtonAtlas/gold" : "ButtonAtlas/paper");
     }
 
     private void OnCloseClick()
@@ -53,7 +56,7 @@ public sealed class SavePotForm : UIBaseForm
     private void OnGetClick()
     {
         GameEntryBase.Sound.PlayUISound(SoundId.Click);
-        if (Profile.MSavePotCanReceiveCount <= 0)
+        if (!HasRipeSavings)
         {
             TipsFormData.Notice("今日暂无可领取，请明日再来").Show();
         }
