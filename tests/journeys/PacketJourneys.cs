@@ -246,7 +246,7 @@ public class PacketJourneys
         Assert.True(game.Shows("RedPackEffectForm"));
     });
 
-    /// <summary>The ledger holds just these credits, the overlay shows their sum, and nothing is left on hold.</summary>
+    /// <summary>The ledger holds just these credits, the overlay shows their sum, and nothing is on hold.</summary>
     private static void AssertPaid(Game game, params (string Mission, double Amount)[] credits)
     {
         game.DismissPopups();

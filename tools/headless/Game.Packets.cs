@@ -38,7 +38,7 @@ public sealed partial class Game
         return ConfirmPacket();
     }
 
-    /// <summary>Takes the packet on the opening screen, once the servers have had their say. Returns its amount.</summary>
+    /// <summary>Takes the opened packet, once the servers have had their say. Returns its amount.</summary>
     public double ConfirmPacket()
     {
         var amount = double.Parse(Read("OpenRedPacketForm/Text_RedPacketNum"));
@@ -47,7 +47,7 @@ public sealed partial class Game
         return amount;
     }
 
-    /// <summary>Declines offers and closes dialogs until half a second passes without another, or a fly-in.</summary>
+    /// <summary>Declines offers and closes dialogs until half a second has passed with no popup or fly-in.</summary>
     public void DismissPopups()
     {
         var lastSeen = Time.RealNow;

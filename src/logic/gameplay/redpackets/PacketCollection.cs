@@ -16,7 +16,7 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
 
     public RedPacketFormData Packet => packet;
 
-    /// <summary>Fixed at the start: a sign-in's mission follows the profile, which may move on before a retry.</summary>
+    /// <summary>Fixed at the start: a sign-in's mission follows the profile, which may change meanwhile.</summary>
     public string MissionId { get; } = packet.MissionId;
 
     public bool IsCredited { get; private set; }

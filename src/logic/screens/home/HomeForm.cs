@@ -1,6 +1,6 @@
 namespace Kestro.Hotfix;
 
-/// <summary>Lies over the puzzle for the whole game: the player's level and cash, and the way to every screen.</summary>
+/// <summary>Lies over the puzzle throughout: the player's level and cash, and the way to every screen.</summary>
 public sealed partial class HomeForm : UIBaseForm
 {
     private const string Top = "TopUINode/";
