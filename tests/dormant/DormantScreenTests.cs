@@ -7,10 +7,27 @@ public class DormantScreenTests
     private const string FriendList = "ShareForm/Scroll View";
 
     [Fact]
+    public void EveryScreenOpensByItsIdOnTopOfTheGameAndClosesAgain() => Phone.PlayOnce(game =>
+    {
+        game.LogInAsVisitor();
+        var forms = new HashSet<string>();
+
+        game.VisitDormantScreens(view =>
+        {
+            var form = view.Split('-')[0];
+            Assert.True(game.CanTap(form), view);
+            forms.Add(form);
+        });
+
+        Assert.Equal(7, forms.Count);
+        Assert.DoesNotContain(forms, game.Shows);
+    });
+
+    [Fact]
     public void TheSwitchesShowAndChangeTheStoredSettings() => Phone.PlayOnce(game =>
     {
         game.LogInAsVisitor();
-        var form = Open(game, UIFormId.SettingForm);
+        var form = game.Open(UIFormId.SettingForm);
         (string, float) on = ("GRZX_anniu_02", 32.5f), off = ("GRZX_anniu_01", -32.5f);
         Assert.Equal([on, on, off], Knobs());
 
@@ -22,7 +39,7 @@ public class DormantScreenTests
         game.Tap("SettingItem (2)/OnOffButton");
         game.Tap("SettingForm/CloseButton");
         game.WaitUntilGone("SettingForm");
-        Open(game, UIFormId.SettingForm);
+        game.Open(UIFormId.SettingForm);
         Assert.Equal([off, off, on], Knobs());
 
         IEnumerable<(string, float)> Knobs()
@@ -37,7 +54,7 @@ public class DormantScreenTests
     public void ThePlayTimeNoticesLeadToRegistrationOrOutOfTheGame() => Phone.PlayOnce(game =>
     {
         game.LogInAsVisitor();
-        Open(game, UIFormId.AntiAddictionTimeForm);
+        game.Open(UIFormId.AntiAddictionTimeForm);
         game.Tap("AntiAddictionTimeForm/Button2");
         game.Type("AntiAddictionRealNameForm/CardInputField", "1234");
         var number = game.WaitFor("CardInputField").Require<InputField>();
@@ -51,7 +68,7 @@ public class DormantScreenTests
         Assert.Equal((false, false), After(AntiAddictionEventType.RealNameSuccess));
         Assert.Equal(0, HotfixGameEntry.Event.Count(AntiAddictionEventArgs.EventId));
 
-        Open(game, UIFormId.AntiAddictionTimeLimitForm);
+        game.Open(UIFormId.AntiAddictionTimeLimitForm);
         game.Tap("AntiAddictionTimeLimitForm/Button1");
         Assert.True(Device.QuitRequested);
 
@@ -71,7 +88,7 @@ public class DormantScreenTests
     {
         game.LogInAsVisitor();
         game.InviteFriends(Names(friends));
-        var form = Open(game, UIFormId.ShareForm);
+        var form = game.Open(UIFormId.ShareForm);
 
         var seats = form.GetAllBelow<Image>().Where(image => image.Owner.Name == "RawImage");
         Assert.Equal(pictures, seats.Count(image => image.Enabled));
@@ -83,7 +100,7 @@ public class DormantScreenTests
     {
         game.LogInAsVisitor();
         game.InviteFriends(Names(20));
-        var page = (ShareForm)Open(game, UIFormId.ShareForm).Require<Kestro.HotfixGuiForm>().HotfixInstance!;
+        var page = (ShareForm)game.Open(UIFormId.ShareForm).Require<Kestro.HotfixGuiForm>().HotfixInstance!;
         var list = game.WaitFor(FriendList).Require<UI.ScrollList>();
         Assert.False(game.CanTap(FriendList));
         game.Tap("ShareForm/MoreFriendBtn");
@@ -120,7 +137,7 @@ public class DormantScreenTests
         var users = Names(4).Select(name => new { getUserId = $"id of {name}", getName = name });
         wire.AnswerNext("getSpecificUsersInfo", new { status = 1, getSpecificUserInfos = users });
 
-        Open(game, UIFormId.ShareForm);
+        game.Open(UIFormId.ShareForm);
 
         Assert.Equal("好友3", NameIn(Assert.Single(Rows(game))));
     });
@@ -130,7 +147,7 @@ public class DormantScreenTests
     {
         var wire = new Wire();
         game.LogInAsVisitor();
-        Open(game, UIFormId.ShareForm);
+        game.Open(UIFormId.ShareForm);
         PlayerService.Instance.ShareUrl = "";
         game.Provide(AssetUtility.GetUIFormAsset("SavePhotoForm"), "<GuiForm />");
         wire.RefuseNext("genShareUrl", "-1", "busy");
@@ -147,7 +164,7 @@ public class DormantScreenTests
     public void ContributionsAreFivePagesAtEveryOpening() => Phone.PlayOnce(game =>
     {
         game.LogInAsVisitor();
-        Open(game, UIFormId.ShareForm);
+        game.Open(UIFormId.ShareForm);
         game.Tap("ShareForm/ExplainBtn");
         game.Tap("RuleDescribleForm/Btn_Close");
         for (var opening = 0; opening < 2; opening++)
@@ -183,14 +200,6 @@ public class DormantScreenTests
             Assert.Equal(isSigned, day.Require("Seal").Active);
         }
     });
-
-    private static SceneObject Open(Game game, UIFormId id)
-    {
-        GameEntryBase.UI.OpenUIForm(id);
-        var form = game.WaitFor($"{id}");
-        Frames.Pass(1);
-        return form;
-    }
 
     private static string[] Names(int count) => [.. Enumerable.Range(0, count).Select(number => $"好友{number}")];
 
