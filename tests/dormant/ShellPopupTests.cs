@@ -24,6 +24,21 @@ public class ShellPopupTests
     });
 
     [Fact]
+    public void DamageIsShownAsAWholeNumberAndAnnounced() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var heard = new List<(EnemyEventType, object?)>();
+        GMNotification.AddNotification(
+            EnemyEventArgs.EventId, (_, e) => heard.Add((((EnemyEventArgs)e).EventType, ((EnemyEventArgs)e).UserData)));
+
+        FrameworkRig.Add<HpTxtShow>().SetData(12.25);
+        Frames.Step(2);
+
+        Assert.Equal("12", game.Read("BloodNum"));
+        Assert.Equal([(EnemyEventType.UnattackUI, (BindBigNum)12.25)], heard);
+    });
+
+    [Fact]
     public void AHealthBarStaysWithItsEntityUntilThatIsHidden() => Phone.PlayOnce(game =>
     {
         game.StartIdle();

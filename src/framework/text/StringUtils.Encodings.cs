@@ -4,7 +4,7 @@ using System.Text;
 namespace Kestro;
 
 // Texts turned into other texts and back: Base64, compression and AES.
-public static partial class StringUtils
+public abstract partial class StringUtils
 {
     private const int AesKeyLength = 32;
 

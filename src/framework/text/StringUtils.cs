@@ -4,9 +4,10 @@ using System.Text.RegularExpressions;
 namespace Kestro;
 
 /// <summary>Texts for durations and sizes, checks of names and versions, and splitters.</summary>
-public static partial class StringUtils
+/// <remarks>Not a static class, so that the logic module's helpers can inherit these.</remarks>
+public abstract partial class StringUtils
 {
-    private const int SecondsPerDay = 86400;
+    protected const int SecondsPerDay = 86400;
 
     /// <summary>"25:02:05": the hours do not stop at 24.</summary>
     public static string GetHourAndMinAndSec(int second) => $"{Math.Max(second, 0) / 3600:D2}:{GetMinAndSec(second)}";
@@ -19,13 +20,8 @@ public static partial class StringUtils
         $"{Math.Max(second, 0) / SecondsPerDay}天 {GetHourAndMinAndSec(second % SecondsPerDay)}";
 
     /// <summary>The time left until a Unix time in milliseconds; empty once it has passed.</summary>
-    public static string GetSurplusTime(long endMillis, bool showDay)
-    {
-        var seconds = int.CreateSaturating((endMillis - GMTimeUtils.CurrentTimeMillis()) / 1000);
-        if (seconds <= 0)
-            return "";
-        return showDay ? GetDayAndHourAndMinAndSec(seconds) : GetHourAndMinAndSec(seconds);
-    }
+    public static string GetSurplusTime(long endMillis, bool showDay) =>
+        TimeUntil(endMillis, showDay ? GetDayAndHourAndMinAndSec : GetHourAndMinAndSec);
 
     /// <summary>The time left of this week (type 2), this month (type 3) or today (any other type).</summary>
     public static string GetSurplusTime(int type, bool showDay)
@@ -93,26 +89,39 @@ public static partial class StringUtils
         (GetArray<T>(str, separator) ?? []).Index().ToDictionary(part => part.Item, part => part.Index + 1);
 
     /// <summary>Reads "key|value".</summary>
-    public static bool TryGetKeyVal<T1, T2>(string str, out KeyValuePair<T1, T2> pair)
+    public static bool TryGetKeyVal<T1, T2>(string str, out KeyValuePair<T1, T2> pair) =>
+        TryReadPair(str, '|', Log.Error, out pair);
+
+    /// <summary>Reads "key|value&amp;key|value", leaving out what is not a pair.</summary>
+    public static KeyValuePair<T1, T2>[] GetKeyValArray<T1, T2>(string str) =>
+        ReadPairs<T1, T2>(str.Split('&'), '|', Log.Error);
+
+    protected static string TimeUntil(long endMillis, Func<int, string> format)
     {
-        if (str.Split('|') is [var key, var value])
+        var seconds = int.CreateSaturating((endMillis - GMTimeUtils.CurrentTimeMillis()) / 1000);
+        return seconds > 0 ? format(seconds) : "";
+    }
+
+    protected static bool TryReadPair<T1, T2>(
+        string str, char separator, Action<string> report, out KeyValuePair<T1, T2> pair)
+    {
+        if (str.Split(separator) is [var key, var value])
         {
             pair = new KeyValuePair<T1, T2>(ConvertPart<T1>(key), ConvertPart<T2>(value));
             return true;
         }
 
-        Log.Error("StringUtils.GetArray.keyValue.count is error");
+        report("StringUtils.GetArray.keyValue.count is error");
         pair = default;
         return false;
     }
 
-    /// <summary>Reads "key|value&amp;key|value", leaving out what is not a pair.</summary>
-    public static KeyValuePair<T1, T2>[] GetKeyValArray<T1, T2>(string str)
+    protected static KeyValuePair<T1, T2>[] ReadPairs<T1, T2>(string[] parts, char separator, Action<string> report)
     {
         var pairs = new List<KeyValuePair<T1, T2>>();
-        foreach (var part in str.Split('&'))
+        foreach (var part in parts)
         {
-            if (TryGetKeyVal<T1, T2>(part, out var pair))
+            if (TryReadPair<T1, T2>(part, separator, report, out var pair))
                 pairs.Add(pair);
         }
 

@@ -18,12 +18,16 @@ public static partial class Constant
         public static string SoundGroupVolume(string groupName) => $"Setting.{groupName}Volume";
     }
 
-    /// <summary>What the shell tells the logic module.</summary>
+    /// <summary>The shell's channels, and what it tells the logic module.</summary>
     public static class Notification
     {
+        public const int EventId_TempProperty = 5001;
+        public const int TempPropertyUpdateCompleted = 5002;
+        public const int TempPropertyItemUpdate = 5003;
         public const int GuideId = 34001;
         public const int SocketReConnectId = 99998;
         public const string SocketReConnect = "SocketReConnect";
+        public const int SocketConnect = 99999;
     }
 
     public static class ImgPath

@@ -17,12 +17,14 @@ public static partial class UIUtils
     }
 
     /// <summary>Captures a rectangle of what the camera sees, whatever the screen shows.</summary>
-    public static Texture CaptureCamera(Camera camera, Rect rect, string name)
+    public static Texture CaptureCamera(Camera camera, Rect rect, string name) =>
+        SaveCapture(CaptureView(camera, rect, rect.Size), name, "截屏了一张照片: ");
+
+    internal static Texture CaptureView(Camera camera, Rect rect, Vector2 size)
     {
         Vector2 OnScreen(Vector2 pixel) => Camera.UIToScreen(camera.ScreenToWorld(new Vector3(pixel, 0)).AsVector2());
 
-        var seen = Rect.Between(OnScreen(rect.Min), OnScreen(rect.Max));
-        return SaveCapture(Renderer.Capture(seen, rect.Size), name, "截屏了一张照片: ");
+        return Renderer.Capture(Rect.Between(OnScreen(rect.Min), OnScreen(rect.Max)), size);
     }
 
     public static Rect GetScreenCoordinates(SceneObject element, Camera camera)

@@ -1,11 +1,5 @@
 namespace Kestro.Hotfix;
 
-public interface IBaseDao : KSInstanceInterface
-{
-    /// <summary>Forgets what belongs to the present player.</summary>
-    void RstData();
-}
-
 /// <summary>A data-access object: made on first use, listed for resets, and told of the socket's messages.</summary>
 public abstract class BaseDao<T> : KSInstance<T>, IBaseDao where T : BaseDao<T>
 {

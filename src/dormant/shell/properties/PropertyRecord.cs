@@ -8,9 +8,9 @@ public abstract class PropertyRecord<TSelf, TNumber>
     where TSelf : PropertyRecord<TSelf, TNumber>, new()
     where TNumber : struct, ILargeNumber<TNumber>
 {
-    protected const int Bonus = 0;
-    protected const int Factor = 1;
-    protected const int Reduction = 2;
+    public const int Bonus = 0;
+    public const int Factor = 1;
+    public const int Reduction = 2;
 
     public int Id { get; set; }
     public TNumber Value { get; set; }

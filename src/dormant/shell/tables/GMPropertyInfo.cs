@@ -3,6 +3,9 @@ namespace Kestro;
 /// <summary>A property of a role-playing character, and its limit.</summary>
 public sealed class GMPropertyInfo : ShellRow
 {
+    /// <summary>The <see cref="ProType"/> of a property that is counted in percent.</summary>
+    public const int Percentage = 2;
+
     public int ProSymbol { get; set; }
     public int ProType { get; set; }
     public string Name { get; set; } = "";

@@ -1,0 +1,37 @@
+namespace Kestro;
+
+/// <summary>The rows of the property table that the code knows by name.</summary>
+public enum EnumPropertyType
+{
+    AllAttack = 1,
+    AllMercenaryAttack = 2,
+    ClickAttack = 3,
+    ArcherAttack = 4,
+    WarriorAttack = 5,
+    ArchmageAttack = 6,
+    CritDamage = 8,
+    Enci = 17,
+    Zhuorezhiren = 18,
+    UnitedAttack = 19,
+    ShadowDamage = 20,
+    GodEquipAttack = 21,
+    Crit = 22,
+    Skill6Time = 28,
+    Skill5Time = 29,
+    Skill4Time = 30,
+    Skill3Time = 31,
+    Skill2Time = 32,
+    MercenaryUpgradeDiscount = 33,
+    MercenaryAttackSpeed = 36,
+    MercenaryToClick = 43,
+    CrossServerLeagueAllAttack = 44,
+    CrossServerLeagueAllMercenaryAttack = 45,
+    CrossServerLeagueMPRecover = 46,
+    AutoClick = 57,
+    AltarAttackSpeed = 59,
+    SkillAddRoi = 69,
+    GodEquipNumAdd = 91,
+    SkillCD = 94,
+    SkillTime = 95,
+    SkillAddRoi2 = 96,
+}
