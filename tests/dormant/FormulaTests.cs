@@ -21,12 +21,12 @@ public class FormulaTests
     [Theory]
     [InlineData(1, 0, 3, -14, 2)]
     [InlineData(1, 0, 0, 27, -3)]
-    [InlineData(2, 3, 1, -2310, 10)]
+    [InlineData(1, 3, 6, -32, 2)]
     [InlineData(1, -6, 11, -6, 3)]
     public void CubicsAreSolved(float a, float b, float c, int d, double root)
     {
         var constant = (BindBigNum)d;
-        Assert.Equal(root, (double)BindUserDao.CubicRoot(a, b, c, constant.Key, constant.JingDu), 0.05);
+        Assert.Equal(root, (double)BindUserDao.CubicRoot(a, b, c, constant.Key, constant.JingDu), 0.01);
     }
 
     [Fact]

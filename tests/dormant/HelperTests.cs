@@ -16,12 +16,11 @@ public class HelperTests
     [Fact]
     public void TheLogicModuleCountsDownToMidnightOrToAMoment() => Fresh.Run(() =>
     {
-        var tenOClock = new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds();
-        GMTimeUtils.IsNetTime = true;
+        var tenOClock = new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeSeconds();
         GMTimeUtils.SetNetTime(tenOClock);
 
         Assert.Equal("14:00:00", LogicText.GetSurplusTime(1, showDay: false));
-        Assert.Equal("00:01:30", LogicText.GetSurplusTime(tenOClock + 90_500, showDay: true));
+        Assert.Equal("00:01:30", LogicText.GetSurplusTime((tenOClock + 90) * 1000, showDay: true));
     });
 
     [Fact]

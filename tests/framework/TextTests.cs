@@ -38,7 +38,7 @@ public class TextTests
     public void Names(string name, bool isLegal) => Assert.Equal(isLegal, StringUtils.IsLegalName(name));
 
     [Fact]
-    public void EncodingsComeBack()
+    public void EncodingsComeBack() => Fresh.Run(() =>
     {
         const string text = "补一笔 +/=";
         var key = new string('k', 40);
@@ -48,7 +48,7 @@ public class TextTests
         Assert.Equal(text, StringUtils.DecryptByAES(cipher, key[..32]));
         Assert.Equal(text, StringUtils.Base64Decode(StringUtils.Base64Encode(text)));
         Assert.Equal(text, StringUtils.DecompressString(StringUtils.CompressString(text)));
-    }
+    });
 
     [Fact]
     public void Splitters() => Fresh.Run(() =>
