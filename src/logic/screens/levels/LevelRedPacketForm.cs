@@ -8,6 +8,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
     /// <summary>How far along the bar each tier's mark lies.</summary>
     private static readonly float[] Marks = [0.09f, 0.315f, 0.54f, 0.77f, 1];
 
+    private readonly RewardVideo video = new();
     private GMLevelRewardInfo[] levelRewards = [];
     private LevelRewardItemData[] levelRewardItemDatas = [];
     private Image Image_LevelProgress = null!;
@@ -29,8 +30,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
     {
         base.OnOpen(userData);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.LevelRedPacketFormShow, hadUserId: false);
-        GameEntry.Platform.ReportAdSceneShow(AdScene);
-        StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoShowView, AdScene);
+        RewardVideo.Announce(AdScene);
         GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
         RoleLevelReward();
     }
@@ -120,12 +120,12 @@ public sealed class LevelRedPacketForm : UIBaseForm
             mType = (int)RedPacketType.LevelGrow,
             mFrist = index + 1,
         };
-        GameEntry.Platform.ShowAd(AdsType.AT_RewardVideo, AdScene, (_, status) =>
+        video.Play(AdScene, status =>
         {
             if (status == CallBackStatus.CALL_SUCCESS)
                 GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, packet);
             else if (status == CallBackStatus.CALL_FALIED)
-                TipsFormData.Notice("广告加载失败,请稍后再试").Show();
+                TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
         });
     }
 

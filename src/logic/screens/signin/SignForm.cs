@@ -11,9 +11,9 @@ public sealed class SignForm : UIBaseForm
     private static readonly CellLook Due = new(
         Color.FromBytes(0xFF, 0xE3, 0x47), Color.FromBytes(0x5B, 0x32, 0x17), "SignAtlas/QDJL_dikuang_02");
 
+    private readonly RewardVideo video = new();
     private SceneObject[] cells = [];
     private bool canSign;
-    private bool isClickBtn;
 
     /// <summary>Today's packet; null until the server has granted it.</summary>
     private RedPacketFormData? redPacketFormData;
@@ -39,10 +39,9 @@ public sealed class SignForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoShowView, AdScene);
-        GameEntry.Platform.ReportAdSceneShow(AdScene);
+        RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.SigninFormShow);
-        (isClickBtn, redPacketFormData) = (false, null);
+        redPacketFormData = null;
         RefershSignData();
         GetSignData();
     }
@@ -84,16 +83,14 @@ public sealed class SignForm : UIBaseForm
             TipsFormData.Notice(TipsFormData.NoConnectionText).Show();
             GetSignData();
         }
-        else if (!isClickBtn)
+        else
         {
-            isClickBtn = true;
-            GameEntry.Platform.ShowAd(AdsType.AT_RewardVideo, AdScene, (_, status) => OnVideoEnded(status));
+            video.Play(AdScene, OnVideoEnded);
         }
     }
 
     private void OnVideoEnded(CallBackStatus status)
     {
-        isClickBtn = false;
         if (status == CallBackStatus.CALL_SUCCESS)
         {
             Claim();
@@ -101,7 +98,7 @@ public sealed class SignForm : UIBaseForm
         else if (status == CallBackStatus.CALL_FALIED)
         {
             Report(StatisticsIdKey.SigninFormShowAdFailure);
-            TipsFormData.Notice("广告加载失败,请稍后再试").Show();
+            TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
         }
     }
 

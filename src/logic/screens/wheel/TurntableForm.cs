@@ -21,6 +21,7 @@ public sealed class TurntableForm : UIBaseForm
 
     private static readonly string[] Names = ["少量红包", "少量红包", "中量红包", "中量红包", "大量红包", "海量红包"];
 
+    private readonly RewardVideo video = new();
     private SceneObject RoundT = null!;
     private SceneObject closeButton = null!;
     private Slider ProcessSlider = null!;
@@ -31,15 +32,12 @@ public sealed class TurntableForm : UIBaseForm
     /// <summary>A spin waits for its packet.</summary>
     private bool isAsking;
 
-    /// <summary>A spin waits for the end of its video.</summary>
-    private bool isClickBtn;
-
     public static int SpinsLeft => TurnRoundNum - Spins;
 
     private static int Spins => PlayerService.Instance.UserData.DialPlayNums;
     private static bool IsFree => Spins < FreeSpins;
     private static string AdScene => Constant.SdkCenterAd.SdkCenterAdBySlots;
-    private bool IsBusy => isAsking || isClickBtn || isTrun;
+    private bool IsBusy => isAsking || video.IsPlaying || isTrun;
     private bool IsOpen => hostObject.IsActiveInScene;
 
     /// <summary>A sector for that amount of currency. Spins do not use it: their sector comes with the packet.</summary>
@@ -71,14 +69,13 @@ public sealed class TurntableForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoShowView, AdScene);
-        GameEntry.Platform.ReportAdSceneShow(AdScene);
+        RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.TurntableFormShow);
         SetLevelTime();
         ProgressChange(full: true);
         RoundT.LocalAngles = Vector3.Zero;
         SetPackPos([1]);
-        (isAsking, isClickBtn) = (false, false);
+        isAsking = false;
         GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
     }
 
@@ -150,13 +147,11 @@ public sealed class TurntableForm : UIBaseForm
             return;
         }
 
-        isClickBtn = true;
-        GameEntry.Platform.ShowAd(AdsType.AT_RewardVideo, AdScene, (_, status) => OnVideoEnded(status, packet));
+        video.Play(AdScene, status => OnVideoEnded(status, packet));
     }
 
     private void OnVideoEnded(CallBackStatus status, RedPacketFormData packet)
     {
-        isClickBtn = false;
         if (status == CallBackStatus.CALL_SUCCESS)
         {
             Report(StatisticsIdKey.TurntableFormShowAdSuccessful);
