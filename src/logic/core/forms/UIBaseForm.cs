@@ -63,4 +63,11 @@ public abstract class UIBaseForm : HotfixGuiForm
         GameEntryBase.Sound.PlaySound(SoundId.Click);
         action();
     });
+
+    /// <summary>As <see cref="OnClick"/>, with a sound of the UI's own group before the action.</summary>
+    protected Button OnUITap(string path, Action action, int sound = SoundId.Click) => OnClick(path, () =>
+    {
+        GameEntryBase.Sound.PlayUISound(sound);
+        action();
+    });
 }

@@ -76,11 +76,8 @@ public sealed partial class HomeForm : UIBaseForm
     }
 
     /// <summary>The button at that path, which from now on opens that screen.</summary>
-    private SceneObject Entry(string path, UIFormId screen) => OnClick(path, () =>
-    {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
-        GameEntryBase.UI.OpenUIForm(screen);
-    }).Owner;
+    private SceneObject Entry(string path, UIFormId screen) =>
+        OnUITap(path, () => GameEntryBase.UI.OpenUIForm(screen)).Owner;
 
     private void OnUIChange(object? sender, HotfixGameEventArgs args)
     {
