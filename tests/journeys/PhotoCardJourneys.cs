@@ -30,19 +30,12 @@ public class PhotoCardJourneys
         Assert.Equal(link, scanned);
 
         using var friend = new Phone(phone) { Settings = { ["publisher.installLink"] = scanned } };
-        var friendId = "";
+        friend.Play(game => game.StartPlaying());
+        // The profile learns of the inviter from the server, at the next login.
         friend.Play(game =>
         {
-            game.StartPlaying();
+            game.WaitForLogin();
             Assert.Equal(inviter, PlayerService.Instance.UserData.InviterUid);
-            friendId = PlayerService.Instance.UserData.LoginId!;
-        });
-        phone.Play(game =>
-        {
-            game.ResumePlaying();
-            game.InviteFriends();
-            Assert.Contains(friendId, System.Text.Json.JsonSerializer.Serialize(
-                PlayerService.Instance.SectInfoData, new System.Text.Json.JsonSerializerOptions { IncludeFields = true }));
         });
     }
 

@@ -15,7 +15,7 @@ public class TourTests
 
         Tour.Run(folder.Path, width: 270, TextWriter.Null);
 
-        var forms = Path.Combine(Repository.Root, "content", "templates", "forms");
+        var forms = Path.Combine(Repository.Content, "templates", "forms");
         var screens = new[] { "", "Builtin", "Login", "Sdk" }.SelectMany(group => Names(Path.Combine(forms, group)));
         Assert.Equal(OffTheRoute, screens.Except(Names(folder.Path)).Order());
     }

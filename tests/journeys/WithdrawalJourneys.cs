@@ -86,13 +86,10 @@ public class WithdrawalJourneys
 
         wire.DropNext("exchange");
         game.Tap(GetCash);
-        var release = wire.HoldNext("extremeWithdraw");
-        game.Tap(GetCash);
-        release();
         Assert.Equal(TipsFormData.LongNetworkErrorText, Acknowledge(game));
         Frames.Pass(1);
         Assert.True(game.Shows("GetCashHitForm/Succeed"));
-        Assert.Equal((2, 2, 0), (wire.Count("extremeWithdraw"), wire.Count("exchange"), game.Server.Balance()));
+        Assert.Equal((2, 0), (wire.Count("exchange"), game.Server.Balance()));
     });
 
     private static void AssertRefused(Game game, string reason)

@@ -4,6 +4,9 @@ return args switch
 {
     ["strokes"] => StrokeSurvey.Run(Console.Out),
     ["strokes", var file] => StrokeReplay.Run(file, Console.Out, Console.Error),
+    ["tour", var folder] => Tour.Run(folder, Tour.DefaultWidth, Console.Out),
+    ["tour", var folder, var text] when int.TryParse(text, out var width) && width is >= 270 and <= 2160 =>
+        Tour.Run(folder, width, Console.Out),
     _ => Usage(),
 };
 
@@ -12,6 +15,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: playtest strokes       draw on every level, and print how often a drawing counts
                playtest strokes FILE  for each line {"row":1,"points":[[x,y],…]}, print the character recognised or -
+               playtest tour DIR [WIDTH]  play through the game, and save a picture of every screen, 270 to 2160 wide
         """);
     return 2;
 }

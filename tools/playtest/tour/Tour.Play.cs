@@ -68,15 +68,13 @@ public sealed partial class Tour
 
     private void UseHints()
     {
-        game.Tap("MakeWordForm/Btn_Tips");
-        Look("MakeWordForm-hint");
         while (Hotfix.PlayerService.Instance.UserData.MTipsNum > 0)
         {
-            game.PassLevels(1);
             game.Tap("MakeWordForm/Btn_Tips");
+            Look("TipsForm-hint");
+            game.DismissPopups();
         }
 
-        game.PassLevels(1);
         Visit("MakeWordForm/Btn_Tips", "ReplenishTipsForm", "Btn_Close");
     }
 
