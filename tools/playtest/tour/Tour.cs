@@ -3,7 +3,7 @@ using Kestro.Headless;
 namespace Kestro.Playtest;
 
 /// <summary>
-/// Plays through two days of the game by pointer, and saves a picture of every screen and its main states. A picture
+/// Plays through three days of the game by pointer, and saves a picture of every screen and its main states. A picture
 /// is named after its form, and a state follows a hyphen.
 /// </summary>
 public sealed partial class Tour(Game game, string folder)
@@ -26,6 +26,8 @@ public sealed partial class Tour(Game game, string folder)
         phone.Play(game => new Tour(game, folder).FirstDay());
         phone.Clock.Advance(TimeSpan.FromDays(1));
         phone.Play(game => new Tour(game, folder).SecondDay());
+        phone.Clock.Advance(TimeSpan.FromDays(1));
+        phone.Play(game => new Tour(game, folder).ThirdDay());
         phone.Play(game => new Tour(game, folder).WithoutNetwork());
     }
 
@@ -52,6 +54,11 @@ public sealed partial class Tour(Game game, string folder)
         game.VisitDormantScreens(Save);
         WithdrawTheRest();
         Visit("HomeForm/Btn_LevelRP", "LevelRedPacketForm-reached", "Btn_Close");
+    }
+
+    private void ThirdDay()
+    {
+        game.ResumePlaying();
         game.EarnUpTo(Hotfix.PlayerService.CardLimit);
         Look("HomeForm-cash-cap", after: 2);
         BrowseThePersonalCentre();
