@@ -47,6 +47,14 @@ public sealed partial class Game
         return amount;
     }
 
+    /// <summary>Confirms the tips dialog. Returns what it said.</summary>
+    public string AcknowledgeTips()
+    {
+        var message = Read("TipsForm/Custum/Content/Text");
+        Tap("TipsForm/Custum/ButtonSure");
+        return message;
+    }
+
     /// <summary>Declines offers and closes dialogs until half a second has passed with no popup or fly-in.</summary>
     public void DismissPopups()
     {

@@ -1,0 +1,118 @@
+namespace Kestro.Tests.Journeys;
+
+public class SignInJourneys
+{
+    private const string Claim = "SignForm/Btn_GetSignReward";
+    private const string Close = "SignForm/Btn_Close";
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-8)]
+    public void NineDaysPayOncePerChineseDayWhateverTheDevicesZone(int zoneHours)
+    {
+        using var phone = new Phone();
+        phone.Clock.ZoneHours = zoneHours;
+        phone.Play(game => game.LogInAsVisitor());
+        for (var day = 1; day <= 9; day++)
+        {
+            phone.Play(game =>
+            {
+                game.WaitForLogin();
+                Assert.Equal(Cells(claimed: day - 1, isDue: true), CellsShown(game));
+                game.Tap(Claim);
+                game.WatchVideo();
+                game.ConfirmPacket();
+                AssertNothingIsDue(game, claimed: day);
+            });
+            phone.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        phone.Play(game =>
+        {
+            game.Tap("TurntableForm/CloseBtn");
+            AssertNothingIsDue(game, claimed: 9);
+        });
+        long[] amounts = [500, 600, 800, 1000, 1200, 1500, 1800, 2200, 3000];
+        Assert.Equal(
+            amounts.Select((amount, index) => ($"sign{index + 1}", amount)),
+            phone.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
+    }
+
+    [Fact]
+    public void TheNextDayBeginsAtMidnightInChina()
+    {
+        using var phone = new Phone();
+        phone.Clock.ZoneHours = -8;
+        phone.Clock.Advance(new TimeSpan(14, 58, 0));
+        phone.Play(game =>
+        {
+            game.LogInAsVisitor();
+            game.Tap(Claim);
+            game.WatchVideo();
+            game.ConfirmPacket();
+        });
+        phone.Play(game =>
+        {
+            game.Tap("TurntableForm/CloseBtn");
+            AssertNothingIsDue(game, claimed: 1);
+
+            Frames.Step(2, seconds: 60);
+            game.Tap("HomeForm/Btn_Sign");
+            game.Tap(Claim);
+            game.WatchVideo();
+            game.ConfirmPacket();
+            Assert.Equal(["sign1", "sign2"], game.Server.Ledger().Select(entry => entry.Task));
+        });
+    }
+
+    [Fact]
+    public void NeitherAMissingPacketNorAnAbandonedVideoCostsTheDay() => Phone.PlayOnce(game =>
+    {
+        new Wire().RefuseNext("send-red", 1);
+        game.LogInAsVisitor();
+        game.Tap(Claim);
+        Assert.Equal("网络连接失败，请稍后重试", game.AcknowledgeTips());
+
+        game.Tap(Claim);
+        game.CloseVideoEarly();
+        Assert.Equal("广告加载失败,请稍后再试", game.AcknowledgeTips());
+        Assert.Equal(Cells(claimed: 0, isDue: true), CellsShown(game));
+        Assert.Empty(game.Server.Ledger());
+
+        game.Tap(Claim);
+        game.WatchVideo();
+        game.ConfirmPacket();
+        Assert.Equal(500, game.Server.Balance());
+    });
+
+    [Fact]
+    public void OnlyTheFirstCloseOfARunLeadsToTheWheel() => Phone.PlayOnce(game =>
+    {
+        game.LogInAsVisitor();
+        game.Tap(Close);
+        game.Tap("TurntableForm/CloseBtn");
+
+        game.Tap("HomeForm/Btn_Sign");
+        game.Tap(Close);
+        Frames.Pass(1);
+        Assert.False(game.Shows("TurntableForm"));
+    });
+
+    private static void AssertNothingIsDue(Game game, int claimed)
+    {
+        game.Tap("HomeForm/Btn_Sign");
+        Assert.Equal(Cells(claimed, isDue: false), CellsShown(game));
+        game.Tap(Claim);
+        Assert.Equal("今日已签到", game.AcknowledgeTips());
+        game.Tap(Close);
+    }
+
+    /// <summary>A character for each day: "x" is claimed, "o" is lit, "." is neither.</summary>
+    private static string Cells(int claimed, bool isDue) =>
+        (new string('x', claimed) + (isDue ? "o" : "")).PadRight(9, '.');
+
+    private static string CellsShown(Game game) => string.Concat(game.WaitFor("SignForm/Grid").Children.Select(cell =>
+        cell.Require<Image>().Sprite!.Name == "QDJL_dikuang_02"
+            ? 'o'
+            : cell.Require("Image_Received").Active ? 'x' : '.'));
+}

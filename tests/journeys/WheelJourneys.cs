@@ -1,0 +1,138 @@
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+public class WheelJourneys
+{
+    private const string Spin = "TurntableForm/LuckdrawBtn";
+    private const string Close = "TurntableForm/CloseBtn";
+    private const string Collect = "OpenRedPacketForm/Btn_Sure";
+
+    [Fact]
+    public void TwentySpinsRestOnTheServersSectorsAndEarnTheProgressPacket()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            var prizes = OpenTheWheel(game);
+            for (var spin = 1; spin <= 20; spin++)
+            {
+                Assert.Equal(spin > 2, game.Shows($"{Spin}/Image"));
+                game.Tap(Spin);
+                if (spin > 2)
+                    game.WatchVideo();
+                game.WaitFor(Collect);
+                Assert.Equal((prizes[spin - 1].mIndex, 20 - spin), (SectorUnderThePointer(game), SpinsLeft(game)));
+                if (spin < 20)
+                    game.ConfirmPacket();
+            }
+
+            game.Tap("RedPacketForm/Btn_GetReward");
+            game.WatchVideo();
+            game.ConfirmPacket();
+            game.ConfirmPacket();
+            game.Tap(Spin);
+            Assert.Equal("今日转盘次数已用完，请明日再来！", game.Read("MsgDialog"));
+            Assert.Equal(1, game.WaitFor("TurntableForm/Slider").Require<Slider>().Value);
+            Assert.Equal(
+                [.. Enumerable.Repeat("rollredbag", 20), "rollprogressredbag"],
+                game.Server.Ledger().Select(entry => entry.Task));
+            Assert.Equal(prizes.Select(prize => (long)prize.mMoney), game.Server.Ledger().Select(entry => entry.Amount));
+        });
+
+        phone.Play(game =>
+        {
+            game.Tap("SignForm/Btn_Close");
+            Frames.Pass(1);
+            Assert.False(game.Shows("TurntableForm"));
+        });
+
+        phone.Clock.Advance(TimeSpan.FromDays(1));
+        phone.Play(game =>
+        {
+            game.Tap("SignForm/Btn_Close");
+            Assert.Equal(20, SpinsLeft(game));
+        });
+    }
+
+    [Fact]
+    public void TapsWhileASpinIsUnderWayChangeNothing() => Phone.PlayOnce(game =>
+    {
+        var wire = new Wire();
+        OpenTheWheel(game);
+        var asked = wire.Count("send-red");
+
+        TapInOneFrame(game, Spin, Spin);
+        Frames.Pass(1);
+        game.Tap(Spin);
+        game.Tap(Close);
+        game.ConfirmPacket();
+
+        Assert.Equal((asked + 1, 19), (wire.Count("send-red"), SpinsLeft(game)));
+        Assert.Single(game.Server.Ledger());
+    });
+
+    [Fact]
+    public void ASpinIsSpentOnlyWhenTheWheelTurns() => Phone.PlayOnce(game =>
+    {
+        var wire = new Wire();
+        OpenTheWheel(game);
+        wire.RefuseNext("send-red", 1);
+        game.Tap(Spin);
+        Frames.Pass(1);
+        Assert.Equal(20, SpinsLeft(game));
+
+        TapInOneFrame(game, Spin, Close);
+        game.Tap("HomeForm/Btn_Dial");
+        Frames.Pass(1);
+        Assert.Equal(20, SpinsLeft(game));
+
+        for (var spin = 0; spin < 2; spin++)
+        {
+            game.Tap(Spin);
+            game.ConfirmPacket();
+        }
+
+        game.Tap(Spin);
+        game.CloseVideoEarly();
+        Assert.Equal("暂无广告视频，请稍后再试", game.AcknowledgeTips());
+        game.Tap(Spin);
+        game.WatchVideo();
+        game.ConfirmPacket();
+        Assert.Equal((17, 3), (SpinsLeft(game), game.Server.Ledger().Count));
+    });
+
+    /// <summary>Takes a new player to the wheel. The list fills with the packets that are opened from then on.</summary>
+    private static List<RedPacketFormData> OpenTheWheel(Game game)
+    {
+        game.LogInAsVisitor();
+        game.Tap("SignForm/Btn_Close");
+        game.WaitFor(Close);
+        Frames.Pass(0.5);
+        List<RedPacketFormData> packets = [];
+        GameEntryBase.Event.Subscribe(OpenUIFormSuccessEventArgs.EventId, (_, args) =>
+        {
+            if (args is OpenUIFormSuccessEventArgs { UserData: RedPacketFormData packet })
+                packets.Add(packet);
+        });
+        return packets;
+    }
+
+    /// <summary>No reply can come between these taps.</summary>
+    private static void TapInOneFrame(Game game, params string[] paths)
+    {
+        foreach (var point in paths.Select(path => Camera.UIToScreen(Finger.CenterOf(game.WaitFor(path)))))
+        {
+            Pointer.Press(point);
+            Pointer.Release(point);
+        }
+
+        Frames.Step();
+    }
+
+    private static int SpinsLeft(Game game) => int.Parse(game.Read($"{Spin}/Text_DialNum")["剩余次数:".Length..]);
+
+    // The pointer points straight up.
+    private static int SectorUnderThePointer(Game game) =>
+        Enumerable.Range(1, 6).MaxBy(sector => game.WaitFor($"TurntableForm/Item ({sector})/Text").Position.Y);
+}
