@@ -20,6 +20,8 @@ public sealed class LoginOutTipsForm : UIBaseForm
     private static void OnButtonEvent2()
     {
         GameEntryBase.Sound.PlayUISound(SoundId.ClosePopup);
+        // From here on the server has the only copy, and it has not heard of the latest passes.
+        PlayerService.Instance.UpLoadUserData();
         // The device forgets the player even if the platform refuses.
         GameEntry.Platform.Logout((_, _) =>
         {
