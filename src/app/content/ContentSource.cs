@@ -21,6 +21,7 @@ public sealed class ContentSource
         Add("glyphs", ".tsv", "UI/Atlas/{0}.spriteatlas", file => AtlasCompiler.FromOutlines(file, report));
         Add("tables", ".txt", "DataTables/Bytes/{0}.bytes", file => TableCompiler.Compile(file, report));
         Add("sounds", ".ogg", "Sounds/{0}.ogg", File.ReadAllBytes);
+        Add("videos", ".gif", "Videos/{0}.gif", File.ReadAllBytes);
         Add("fonts", ".ttf", "Fonts/{0}.otf", File.ReadAllBytes);
         Add("materials", ".sksl", "UI/Materials/{0}.mat", File.ReadAllBytes);
         foreach (var atlas in Files("sprites", ".svg").GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file))!))

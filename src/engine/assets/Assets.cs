@@ -43,6 +43,7 @@ public static class Assets
             ".spriteatlas" => SpriteAtlas.Decode(name, bytes),
             ".otf" => new Font(name, bytes),
             ".ogg" => new SoundClip(bytes, name),
+            ".gif" => new VideoClip(name, bytes),
             ".mat" => new Material(name, new TextAsset(name, bytes).Text),
             ".png" => Texture.Decode(bytes) ?? throw new InvalidDataException($"'{path}' is not a picture."),
             _ => new TextAsset(name, bytes),

@@ -7,4 +7,7 @@ public sealed class Canvas : Component
     public bool OverrideSorting { get; set => Stage.Change(ref field, value); } = true;
 
     public int SortingOrder { get; set => Stage.Change(ref field, value); }
+
+    /// <summary>The camera that belongs to the canvas, for converting points. It has no effect on drawing.</summary>
+    public Camera? WorldCamera { get; set; }
 }

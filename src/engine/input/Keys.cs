@@ -24,9 +24,13 @@ public static class Keys
     public static void Press(Key key) => MainThread.Post(() =>
     {
         if (InputField.Focused is { } field)
+        {
             field.Edit(key);
-        else
-            LastDown[key] = Time.Frame;
+            return;
+        }
+
+        LastDown[key] = Time.Frame;
+        Pointer.Tell<ISelectHandler>(Pointer.Selected, handler => handler.OnKey(key));
     });
 
     /// <summary>Finished text, typed, pasted or chosen in an input method.</summary>

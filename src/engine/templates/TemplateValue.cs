@@ -55,6 +55,10 @@ public static class TemplateValue
             return Font.Named(name);
         if (type == typeof(Material))
             return Material.Named(name);
+        if (type == typeof(SoundClip))
+            return Assets.Load<SoundClip>($"{Assets.Root}Sounds/{name}.ogg");
+        if (type == typeof(VideoClip))
+            return Assets.Load<VideoClip>($"{Assets.Root}Videos/{name}.gif");
         if (type == typeof(Template))
             return Assets.Load<Template>($"{Assets.Root}UI/Prefabs/{name}.prefab");
         if (type == typeof(TextAsset))

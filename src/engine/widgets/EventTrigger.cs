@@ -1,10 +1,11 @@
 namespace Kestro.Engine;
 
 /// <summary>Hands what the pointer does on its object to whoever listens.</summary>
-public sealed class EventTrigger : Control, IPressHandler, IDragHandler
+public class EventTrigger : Control, IPressHandler, IDragHandler
 {
     private DragSpacer? spacer;
 
+    public event Action<PointerEvent>? Pressed;
     public event Action<PointerEvent>? Clicked;
     public event Action<PointerEvent>? DragBegan;
 
@@ -16,25 +17,27 @@ public sealed class EventTrigger : Control, IPressHandler, IDragHandler
 
     public event Action<PointerEvent>? DragEnded;
 
-    public void OnRelease(PointerEvent pointer, bool clicked)
+    public virtual void OnPress(PointerEvent pointer) => Pressed?.Invoke(pointer);
+
+    public virtual void OnRelease(PointerEvent pointer, bool clicked)
     {
         if (clicked)
             Clicked?.Invoke(pointer);
     }
 
-    public void OnBeginDrag(PointerEvent pointer)
+    public virtual void OnBeginDrag(PointerEvent pointer)
     {
         spacer = new DragSpacer(Camera.ScreenToUI(pointer.PressPosition));
         DragBegan?.Invoke(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         Traced?.Invoke(pointer);
         spacer?.MoveTo(pointer.World, point => OnPoint(pointer, point));
     }
 
-    public void OnEndDrag(PointerEvent pointer)
+    public virtual void OnEndDrag(PointerEvent pointer)
     {
         spacer?.Finish(point => OnPoint(pointer, point));
         DragEnded?.Invoke(pointer);

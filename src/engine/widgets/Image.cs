@@ -30,6 +30,9 @@ public class Image : Graphic
     /// <summary>Draws the sprite's paths in every frame. For a large, simple sprite that turns, that beats turning a bitmap.</summary>
     public bool AsPaths { get; set => Change(ref field, value); }
 
+    /// <summary>The pointer passes through where the sprite's alpha is below this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
     protected internal override Rect Bounds => Sprite?.Cover(Box) ?? Owner.Rect;
 
     private Rect Box
@@ -64,6 +67,18 @@ public class Image : Graphic
         {
             painter.Draw(Sprite.Bake(bounds.Size), bounds, Color);
         }
+    }
+
+    protected internal override bool Contains(Vector2 point) =>
+        base.Contains(point) && (AlphaHitThreshold <= 0 || Sprite is null || AlphaAt(Sprite, point) >= AlphaHitThreshold);
+
+    private float AlphaAt(Sprite sprite, Vector2 point)
+    {
+        var bounds = Bounds;
+        if (!bounds.Contains(point))
+            return 0;
+        var (shown, share) = (new Texture(sprite.Bake(bounds.Size)), (point - bounds.Min) / bounds.Size);
+        return shown.GetPixel((int)(share.X * shown.Width), (int)(share.Y * shown.Height)).A;
     }
 
     private void ClipToFill(SKCanvas canvas, Rect rect)

@@ -21,6 +21,9 @@ public class InputField : Control, IPressHandler
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>Whether an on-screen keyboard comes without a line of its own, and so without a way to close it.</summary>
+    public bool HidesInputLine { get; set; }
+
     public string Value
     {
         get;
@@ -45,7 +48,7 @@ public class InputField : Control, IPressHandler
         Show();
     }
 
-    internal void Blur()
+    public void Blur()
     {
         if (Focused == this)
             Focused = null;

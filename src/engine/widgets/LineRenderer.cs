@@ -20,6 +20,9 @@ public sealed class LineRenderer : Graphic
     /// <inheritdoc cref="StartWidth"/>
     public float EndWidth { get; set => Change(ref field, value); } = 0.1f;
 
+    /// <summary>Joins the points by straight pieces of the start width, where a brush would round them off.</summary>
+    public bool Angular { get; set => Change(ref field, value); }
+
     public IReadOnlyList<Vector3> Points => points;
 
     protected internal override Rect Bounds => points.Count == 0
@@ -42,6 +45,21 @@ public sealed class LineRenderer : Graphic
     {
         if (points.Count == 0)
             return;
+        if (Angular)
+            DrawAngular(painter);
+        else
+            DrawBrush(painter);
+    }
+
+    private void DrawAngular(Painter painter)
+    {
+        var paint = painter.Paint(Color);
+        (paint.StrokeWidth, paint.StrokeCap) = (StartWidth / Owner.WorldScale.X, SKStrokeCap.Round);
+        painter.Canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(point => (SKPoint)Local(point))], paint);
+    }
+
+    private void DrawBrush(Painter painter)
+    {
         var (paint, curve) = (painter.Paint(Color), Curve());
         var (length, travelled) = (curve.Zip(curve.Skip(1), Vector3.Distance).Sum(), 0f);
         var outline = new SKPoint[2 * curve.Count];

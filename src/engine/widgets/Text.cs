@@ -52,7 +52,13 @@ public class Text : Graphic
     /// <summary>Switches the shadow off without losing its colour.</summary>
     public bool CastsShadow { get; set => Change(ref field, value); } = true;
 
-    public TextLayout Layout => layout is not null && layout.Box == Owner.Rect ? layout : layout = new TextLayout(this);
+    public TextLayout Layout => layout is not null && layout.Box == Owner.Rect ? layout : layout = new(this, Shrinks);
+
+    /// <summary>The height that the text needs at its present width and full size.</summary>
+    public float PreferredHeight => new TextLayout(this, shrinks: false).Extent.Height;
+
+    /// <summary>What is laid out, for a text that has markup of its own.</summary>
+    protected internal virtual string Shown => Value;
 
     protected internal override Rect Bounds
     {
@@ -71,6 +77,9 @@ public class Text : Graphic
         var picture = BakedPictures.Get(Layout, Bounds.Size, static (layout, canvas, _) => layout.Text.Bake(canvas));
         painter.Draw(picture, Bounds, Color.White with { A = Color.A });
     }
+
+    /// <summary>The stretch of <see cref="Shown"/> from this index that only keeps room free, if there is one.</summary>
+    protected internal virtual (int Length, Vector2 Size)? BlankAt(int index) => null;
 
     protected override void Changed()
     {
@@ -106,7 +115,7 @@ public class Text : Graphic
             paint.Shader = shade;
             paint.Color = (flat ?? letter.Color ?? Color with { A = 1 }).ToSkia();
             var baseline = box.Y + TextLayout.Descent * box.Height + offset.Y;
-            if (letter.Character.Value != '\n')
+            if (letter.Character.Value != '\n' && letter.Blank is null)
                 canvas.DrawText(letter.Character.ToString(), box.X + offset.X, -baseline, SKTextAlign.Left, font, paint);
         }
     }

@@ -3,7 +3,9 @@ using System.Text;
 namespace Kestro.Engine;
 
 /// <summary>One character of a text: where it stands in the object's space, and the colour a tag gave it.</summary>
-public record struct Letter(Rune Character, Color? Color, Rect Box);
+/// <param name="Index">Where it begins in the text.</param>
+/// <param name="Blank">The room that it keeps free instead of being drawn, in font sizes.</param>
+public record struct Letter(Rune Character, Color? Color, Rect Box, int Index, Vector2? Blank = null);
 
 /// <summary>A <see cref="Engine.Text"/> broken into lines and placed in its rectangle.</summary>
 public sealed class TextLayout
@@ -15,15 +17,17 @@ public sealed class TextLayout
     private const string NeverLast = "（《「『“‘(¥";
     private const float SmallestShare = 0.3f;
 
+    private static readonly Rune Placeholder = new(0xFFFC);
+
     private readonly List<Letter> letters;
 
-    internal TextLayout(Text text)
+    internal TextLayout(Text text, bool shrinks)
     {
         (Text, Box, FontSize) = (text, text.Owner.Rect, text.FontSize);
         Font = text.Bold ? Font.Bold : text.Font ?? Font.Regular;
-        letters = Read(text.Value, text.ReadsTags);
+        letters = Read(text.Shown, text.ReadsTags);
         var lines = Wrap();
-        while (text.Shrinks && lines.Count > 1 && Height(lines.Count) > Box.Height && Box.Height > 0
+        while (shrinks && lines.Count > 1 && Height(lines) > Box.Height && Box.Height > 0
             && FontSize > text.FontSize * SmallestShare)
         {
             FontSize *= 0.96f;
@@ -45,12 +49,19 @@ public sealed class TextLayout
     internal Rect Box { get; }
     internal Font Font { get; }
 
-    private static List<Letter> Read(string value, bool readsTags)
+    private List<Letter> Read(string value, bool readsTags)
     {
         var letters = new List<Letter>();
         var colors = new Stack<Color?>([null]);
         for (var i = 0; i < value.Length;)
         {
+            if (Text.BlankAt(i) is { } blank)
+            {
+                letters.Add(new Letter(Placeholder, null, default, i, blank.Size / Text.FontSize));
+                i += blank.Length;
+                continue;
+            }
+
             var tag = readsTags && value[i] == '<' && value.IndexOf('>', i) is > 0 and var end ? value[i..(end + 1)] : "";
             if (tag.StartsWith("<color=") && Color.TryParse(tag[7..^1], out var color))
                 colors.Push(color);
@@ -61,17 +72,27 @@ public sealed class TextLayout
 
             Rune.DecodeFromUtf16(value.AsSpan(i), out var character, out var length);
             if (tag == "" && character.Value != '\r')
-                letters.Add(new Letter(character, colors.Peek(), default));
+                letters.Add(new Letter(character, colors.Peek(), default, i));
             i += Math.Max(tag.Length, length);
         }
 
         return letters;
     }
 
-    private float Height(int lines) => FontSize * (1 + (lines - 1) * Text.LineSpacing);
+    private float Height(List<(int Start, int End)> lines) =>
+        FontSize * (1 + Math.Max(lines.Count - 1, 0) * Text.LineSpacing) + lines.Sum(Headroom);
+
+    /// <summary>How far a line's tallest blank rises above its letters.</summary>
+    private float Headroom((int Start, int End) line)
+    {
+        var tallest = 1f;
+        for (var i = line.Start; i < line.End; i++)
+            tallest = Math.Max(tallest, letters[i].Blank?.Y ?? 0);
+        return (tallest - 1) * FontSize;
+    }
 
     private float Advance(int index) => letters[index].Character is { Value: not '\n' } character
-        ? (Font.Advance(character) + Text.LetterSpacing / Text.FontSize) * FontSize
+        ? ((letters[index].Blank?.X ?? Font.Advance(character)) + Text.LetterSpacing / Text.FontSize) * FontSize
         : 0;
 
     private List<(int Start, int End)> Wrap()
@@ -110,15 +131,16 @@ public sealed class TextLayout
     private void Place(List<(int Start, int End)> lines)
     {
         var (across, down) = ((int)Text.Align % 3 / 2f, (int)Text.Align / 3 / 2f);
-        var height = Height(Math.Max(lines.Count, 1));
+        var height = Height(lines);
         var top = Box.Max.Y - (Box.Height - height) * down;
         var (y, widest) = (top - FontSize, 0f);
         foreach (var (start, end) in lines)
         {
+            y -= Headroom((start, end));
             var width = Enumerable.Range(start, end - start).Sum(Advance) - Text.LetterSpacing;
             var x = Box.X + (Box.Width - width) * across;
             for (var i = start; i < end; x += Advance(i++))
-                letters[i] = letters[i] with { Box = new Rect(x, y, Advance(i), FontSize) };
+                letters[i] = letters[i] with { Box = new Rect(x, y, Advance(i), FontSize * (letters[i].Blank?.Y ?? 1)) };
             widest = Math.Max(widest, width);
             y -= FontSize * Text.LineSpacing;
         }

@@ -31,6 +31,7 @@ public static class ScriptHostHelper
         typeof(Action<string>),
         typeof(Action<SceneObject>),
         typeof(Action<string, object>),
+        typeof(Action<string, ArmatureEvent>),
         typeof(Action<CallBackStatus, GameEventArgs>),
         typeof(Action<string, float, object>),
         typeof(Action<string, string, int, int, object>),
@@ -55,7 +56,7 @@ public static class ScriptHostHelper
         typeof(Action<IMessageAdaptor.Adaptor>),
     ];
 
-    // Widgets, tweens and sockets take the plain shapes as they are, so only these callback types need converting.
+    // Widgets, tweens, armatures and sockets take the plain shapes, so only these callback types need converting.
     private static (Type Target, Type Shape)[] Converters =>
     [
         (typeof(EventHandler<GameEventArgs>), typeof(Action<object, GameEventArgs>)),
@@ -66,6 +67,7 @@ public static class ScriptHostHelper
         (typeof(LoadAssetFailureCallback), typeof(Action<string, LoadResourceStatus, string, object>)),
         (typeof(LoadAssetSuccessCallback), typeof(Action<string, object, float, object>)),
         (typeof(ScrollList.OnInitScrollList), typeof(Action)),
+        (typeof(EventTriggerListener.UIDelegate), typeof(Action<SceneObject>)),
         (typeof(Predicate<NormalAssetStockData>), typeof(Func<NormalAssetStockData, bool>)),
     ];
 
