@@ -4,10 +4,6 @@ namespace Kestro.Tests.Journeys;
 
 public class TourTests
 {
-    /// <summary>Screens that only an update, a slow or broken connection or an unused ad format brings up.</summary>
-    private static readonly string[] OffTheRoute =
-        ["HouseBanner", "HouseCard", "NetworkLoadForm", "ReconnectForm", "RetryDialog", "UpdateResourceForm"];
-
     [Fact]
     public void TheTourPicturesEveryScreen()
     {
@@ -17,7 +13,8 @@ public class TourTests
 
         var forms = Path.Combine(Repository.Content, "templates", "forms");
         var screens = new[] { "", "Builtin", "Login", "Sdk" }.SelectMany(group => Names(Path.Combine(forms, group)));
-        Assert.Equal(OffTheRoute, screens.Except(Names(folder.Path)).Order());
+        // The update screen needs a newer release on the server; the update journeys bring it up.
+        Assert.Equal(["UpdateResourceForm"], screens.Except(Names(folder.Path)));
     }
 
     private static IEnumerable<string> Names(string folder) =>

@@ -55,8 +55,8 @@ public class WithdrawalJourneys
         game.WaitUntilGone("LargeWithdrawalsForm");
 
         Assert.Equal((balance, "xxxxx*"), (game.Server.Balance(), Tiers(game)));
-        Assert.Equal(
-            ["提现0.3元", "提现0.5元", "提现1元", "提现2元", "提现5元"], Records(game).Select(row => row.Split(' ')[0]).Order());
+        var amounts = Records(game).Select(row => row.Split(' ')[0]);
+        Assert.Equal(["提现0.3元", "提现0.5元", "提现1元", "提现2元", "提现5元"], amounts);
     });
 
     [Fact]
@@ -107,7 +107,8 @@ public class WithdrawalJourneys
 
     /// <summary>A sign for each tier: x withdrawn, * current, - later.</summary>
     private static string Tiers(Game game) => string.Concat(game.WaitFor("GetCashForm/Grid").Children.Select(tier =>
-        tier.Require("Image_Received").Active ? 'x' : tier.Require<Image>().Sprite?.Name == "TX_dikuang_09" ? '*' : '-'));
+        tier.Require("Image_Received").Active ? 'x'
+        : tier.Require<Image>().Sprite?.Name == "TX_dikuang_09" ? '*' : '-'));
 
     private static List<string> Records(Game game)
     {

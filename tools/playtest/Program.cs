@@ -15,7 +15,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: playtest strokes       draw on every level, and print how often a drawing counts
                playtest strokes FILE  for each line {"row":1,"points":[[x,y],…]}, print the character recognised or -
-               playtest tour DIR [WIDTH]  play through the game, and save a picture of every screen, 270 to 2160 wide
+               playtest tour DIR [W]  play through the game, and save a picture of every screen, W (270-2160) wide
         """);
     return 2;
 }

@@ -12,8 +12,7 @@ public sealed partial class Tour
         Look("GetCashForm");
         Visit(Records, "GetCashRecordForm-empty", "Btn_Close");
         game.Tap(GetCash);
-        Look("TipsForm");
-        game.Tap(Acknowledge);
+        LookAndLeave("TipsForm", "ButtonSure");
         Visit("GetCashForm/Btn_BindWX", "SocialSignInDialog", "Confirm");
         game.WaitUntilGone("GetCashForm/Player");
         Visit(GetCash, "GetCashHitForm", "Btn_Sure");

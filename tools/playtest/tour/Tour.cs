@@ -10,8 +10,6 @@ public sealed partial class Tour(Game game, string folder)
 {
     public const int DefaultWidth = 540;
 
-    private const string Acknowledge = "TipsForm/Custum/ButtonSure";
-
     public static int Run(string folder, int width, TextWriter output)
     {
         Directory.CreateDirectory(folder);
@@ -59,6 +57,7 @@ public sealed partial class Tour(Game game, string folder)
     private void ThirdDay()
     {
         game.ResumePlaying();
+        CallUpRareScreens();
         game.EarnUpTo(Hotfix.PlayerService.CardLimit);
         Look("HomeForm-cash-cap", after: 2);
         BrowseThePersonalCentre();
@@ -74,6 +73,11 @@ public sealed partial class Tour(Game game, string folder)
     private void Visit(string entry, string picture, string exit)
     {
         game.Tap(entry);
+        LookAndLeave(picture, exit);
+    }
+
+    private void LookAndLeave(string picture, string exit)
+    {
         Look(picture);
         game.Tap($"{FormOf(picture)}/{exit}");
     }
