@@ -48,7 +48,7 @@ public sealed partial class Tour
         Look("TipsForm-wrong-stroke");
         game.DismissPopups();
         game.DrawTheMissingStroke();
-        Look("MakeWordForm-solved", after: 0.4);
+        Look("MakeWordForm-solved", after: 0.9);
         Look("RedPacketForm", after: 3.5);
         game.Tap("RedPacketForm/Btn_GetReward");
         game.WatchVideo();
