@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Kestro.Server;
@@ -15,6 +16,7 @@ internal static class DesktopApp
         LoadSettings(options.SettingsFile);
         using var data = new DataFolder(options.DataFolder);
         (Device.DataFolder, Device.PicturesFolder, Device.Id) = (data.Path, data.Pictures, data.DeviceId);
+        CompileAhead(data);
         var log = new LogFile(data["logs"]);
         using var window = new GameWindow();
         using var server = StartServer(data, log);
@@ -24,14 +26,15 @@ internal static class DesktopApp
         Launcher.Start();
         Stage.RunFrame(0);
         window.Present();
-        log.Write($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        var times = new StartTimes(log);
+        times.FrameShown();
         window.SetIcon(Assets.Load<SpriteAtlas>(SpriteAtlas.PathOf("LoadingAtlas")).GetSprite("app_icon")!);
         using (var speaker = new Speaker())
-            RunFrames(window, speaker);
+            RunFrames(window, speaker, times);
         Stage.Shutdown();
     }
 
-    private static void RunFrames(GameWindow window, Speaker speaker)
+    private static void RunFrames(GameWindow window, Speaker speaker, StartTimes times)
     {
         var input = new WindowInput(window);
         var clock = Stopwatch.StartNew();
@@ -49,10 +52,18 @@ internal static class DesktopApp
             Stage.RunFrame((now - last).TotalSeconds);
             speaker.Pass(now - last);
             window.Present();
+            times.FrameShown();
             // After a late frame the next one follows at once, but lost time is not made up for.
             due += TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
             (last, due) = (now, due < now ? now : due);
         }
+    }
+
+    /// <summary>Has another core compile, in advance, the methods that the last run needed.</summary>
+    private static void CompileAhead(DataFolder data)
+    {
+        ProfileOptimization.SetProfileRoot(data.Path);
+        ProfileOptimization.StartProfile("start-up.profile");
     }
 
     private static void LoadSettings(string? overrides)

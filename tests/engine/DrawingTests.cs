@@ -33,6 +33,7 @@ public class DrawingTests
               <Image sprite="HomeFormAtlas/coin" at="100 0"><Add type="CanvasGroup" /></Image>
             </Image>
             <Image color="#00f8" size="300" at="50 50" />
+            <Image color="#0008" size="1200 2100"><Image color="#0f0" size="200" /></Image>
             """);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
         var (renderer, nodes) = (new Renderer(), canvas.Tree().Skip(1).ToArray());
@@ -46,7 +47,7 @@ public class DrawingTests
             node => node.Get<Image>()?.Fill = Rng.Value,
         ];
 
-        for (var step = 0; step < 60; step++)
+        for (var step = 0; step < 120; step++)
         {
             changes[Rng.Range(0, changes.Length)](nodes[Rng.Range(0, nodes.Length)]);
             renderer.Update(surface.Canvas);
@@ -56,6 +57,25 @@ public class DrawingTests
 
         Frames.Step();
         Assert.Empty(renderer.Update(surface.Canvas));
+    });
+
+    [Fact]
+    public void AnOpaqueScreenHidesChangesOnlyWhileItCoversThem() => Fresh.Run(() =>
+    {
+        var canvas = Ui.Build("""
+            <Image name="Behind" color="#f00" size="300" />
+            <Image name="Cover" color="#00f" margin="0" opaque="true" />
+            """);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
+        var renderer = new Renderer();
+        renderer.Update(surface.Canvas);
+
+        canvas.Require<Image>("Behind").Color = Color.White;
+        Assert.Empty(renderer.Update(surface.Canvas));
+
+        canvas.Require<Image>("Cover").Color = Color.Black with { A = 0.5f };
+        renderer.Update(surface.Canvas);
+        Assert.InRange(surface.PeekPixels().GetPixelColor(Screen.Width / 2, Screen.Height / 2).Green, 126, 129);
     });
 
     [Theory]

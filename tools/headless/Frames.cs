@@ -10,6 +10,9 @@ public static class Frames
     /// <summary>A frame of that length is about to run.</summary>
     public static event Action<TimeSpan>? Passing;
 
+    /// <summary>A frame has run; a window would draw it now.</summary>
+    public static event Action? Passed;
+
     /// <summary>How long a frame waits for the disk and the network. Shorten it to let a request time out.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
 
@@ -23,6 +26,7 @@ public static class Frames
             MainThread.WaitForBackgroundWork(Patience);
             Passing?.Invoke(TimeSpan.FromSeconds(seconds));
             Stage.RunFrame(seconds);
+            Passed?.Invoke();
             Mixer.Skip(seconds);
             if (StopAtFaults)
                 Faults.ThrowIfAny();

@@ -10,7 +10,7 @@ public abstract class AppEventArgs<TSelf> : GameEventArgs where TSelf : AppEvent
     /// <summary>What the caller passed when it started the operation.</summary>
     public object? UserData { get; init; }
 
-    internal override bool IsPooled => false;
+    protected internal override bool IsPooled => false;
 
     public override void Clear() { }
 }

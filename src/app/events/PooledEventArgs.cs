@@ -11,7 +11,7 @@ public abstract class PooledEventArgs : IReference
     public abstract int Id { get; }
 
     /// <summary>False for a class whose events are made new, and would only pile up in the pool.</summary>
-    internal virtual bool IsPooled => true;
+    protected internal virtual bool IsPooled => true;
 
     public abstract void Clear();
 

@@ -19,6 +19,9 @@ internal static class DrawList
         }
     }
 
+    /// <summary>The same, less all that lies behind an opaque graphic that fills the screen.</summary>
+    public static ReadOnlySpan<DrawItem> Uncovered => Current[LastToFillTheScreen(Current, opaque: true)..];
+
     public static SKRectI WholeScreen => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>From an object's space to surface pixels, whose y grows downwards.</summary>
@@ -30,6 +33,22 @@ internal static class DrawList
             -m.M12 * k, -m.M22 * k, Screen.Height / 2f - m.M42 * k,
             0, 0, 1);
     }
+
+    /// <summary>The index of the foremost such item, or 0 when there is none.</summary>
+    public static int LastToFillTheScreen(ReadOnlySpan<DrawItem> items, bool opaque)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (FillsTheScreen(items[i]) && (!opaque || items[i] is { Graphic.Opaque: true, Opacity: 1 }))
+                return i;
+        }
+
+        return 0;
+    }
+
+    private static bool FillsTheScreen(in DrawItem item) =>
+        item is { Opacity: > 0, Inherited.Mask: null, Matrix.SkewX: 0 } && item.Area == WholeScreen
+        && SKRectI.Round(item.Matrix.MapRect(item.Rect.ToSkia())).Contains(WholeScreen);
 
     private static void Rebuild()
     {

@@ -5,6 +5,9 @@ namespace Kestro.Engine;
 /// <summary>What a <see cref="Graphic"/> draws with. The canvas is in the object's own space, y upwards.</summary>
 public sealed class Painter
 {
+    // In square canvas units. Only a glow is turned at such a size, and smoothing it would take most of a frame.
+    private const float LargestSmoothlyTurned = 1000 * 1000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -54,9 +57,10 @@ public sealed class Painter
         var placed = local.PreConcat(FromPicture(rect, picture.Width, picture.Height));
         var unscaled = placed is { SkewX: 0, SkewY: 0 }
             && MathF.Abs(placed.ScaleX - 1) * picture.Width < 0.6f && MathF.Abs(placed.ScaleY - 1) * picture.Height < 0.6f;
-        paint.IsAntialias = placed.SkewX != 0;
+        var turnsLarge = placed.SkewX != 0 && rect.Width * rect.Height > LargestSmoothlyTurned;
+        paint.IsAntialias = placed.SkewX != 0 && !turnsLarge;
         Canvas.SetMatrix(unscaled ? SKMatrix.CreateTranslation(Snap(placed.TransX), Snap(placed.TransY)) : placed);
-        Canvas.DrawImage(picture, 0, 0, unscaled ? Exact : Smooth, paint);
+        Canvas.DrawImage(picture, 0, 0, unscaled || turnsLarge ? Exact : Smooth, paint);
         Canvas.SetMatrix(local);
     }
 
@@ -64,15 +68,18 @@ public sealed class Painter
     public static SKMatrix FromPicture(Rect rect, float width, float height) =>
         SKMatrix.CreateScaleTranslation(rect.Width / width, -rect.Height / height, rect.X, rect.Max.Y);
 
-    internal static bool Shows(in DrawItem item) => item.Inherited.Alpha * item.Graphic.Color.A > 0 && !item.Area.IsEmpty;
+    internal static bool Shows(in DrawItem item) => item.Opacity > 0 && !item.Area.IsEmpty;
 
-    internal void Paint(SKCanvas surface, SKRectI area)
+    internal void Paint(SKCanvas surface, SKRectI area, ReadOnlySpan<DrawItem> items, SKSurface? background = null)
     {
         (Canvas, origin) = (surface, surface.TotalMatrix);
         surface.Save();
         surface.ClipRect(area);
-        surface.Clear(SKColors.Black);
-        foreach (var next in DrawList.Current)
+        if (background is null)
+            surface.Clear(SKColors.Black);
+        else
+            background.Draw(surface, 0, 0, null);
+        foreach (var next in items)
         {
             if (!Shows(next) || !next.Area.IntersectsWith(area))
                 continue;

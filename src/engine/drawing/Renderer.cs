@@ -2,15 +2,16 @@ using SkiaSharp;
 
 namespace Kestro.Engine;
 
-/// <summary>Keeps one surface up to date with the scene, drawing again only the areas that changed.</summary>
+/// <summary>
+/// Keeps one surface up to date with the scene, drawing again only the areas that changed. What lies behind the
+/// foremost dialog's backdrop is kept as a picture, so that motion in the dialog does not draw it anew.
+/// </summary>
 public sealed class Renderer
 {
-    private const int MostAreas = 6;
-
     private readonly Painter painter = new();
-    private readonly List<SKRectI> damage = [];
-    private Dictionary<Graphic, DrawItem> shown = [];
-    private Dictionary<Graphic, DrawItem> showing = [];
+    private readonly DamageTracker back = new();
+    private readonly DamageTracker front = new();
+    private SKSurface? background;
     private long revision = -1;
     private long layoutRevision = -1;
 
@@ -24,7 +25,7 @@ public sealed class Renderer
         {
             var origin = SKMatrix.CreateTranslation(-MathF.Round(area.X), MathF.Round(area.Max.Y) - Screen.Height);
             canvas.SetMatrix(origin.PostConcat(SKMatrix.CreateScale(picture.X / area.Width, picture.Y / area.Height)));
-            new Painter().Paint(canvas, DrawList.WholeScreen);
+            new Painter().Paint(canvas, DrawList.WholeScreen, DrawList.Uncovered);
         });
     }
 
@@ -34,51 +35,35 @@ public sealed class Renderer
     /// <summary>Returns the areas that were drawn; none when nothing changed.</summary>
     public List<SKRectI> Update(SKCanvas surface)
     {
-        damage.Clear();
+        front.Areas.Clear();
         if (revision == Stage.Revision)
-            return damage;
-        if (layoutRevision != Stage.OrderRevision)
-            Damage(DrawList.WholeScreen);
+            return front.Areas;
+        var items = DrawList.Uncovered;
+        var backdrop = DrawList.LastToFillTheScreen(items, opaque: false);
+        var behind = UpdateBackground(items[..backdrop]);
         (revision, layoutRevision) = (Stage.Revision, Stage.OrderRevision);
-        FindChanges();
-        foreach (var area in damage)
-            painter.Paint(surface, area);
-        return damage;
+        foreach (var area in back.Areas)
+            front.Add(area);
+        front.FindChanges(items[backdrop..]);
+        foreach (var area in front.Areas)
+            painter.Paint(surface, area, items[backdrop..], behind);
+        return front.Areas;
     }
 
-    private void FindChanges()
+    private SKSurface UpdateBackground(ReadOnlySpan<DrawItem> items)
     {
-        foreach (var item in DrawList.Current)
+        if (background?.Canvas.DeviceClipBounds != DrawList.WholeScreen)
         {
-            if (!Painter.Shows(item))
-                continue;
-            showing[item.Graphic] = item;
-            if (shown.Remove(item.Graphic, out var before) && before == item)
-                continue;
-            Damage(before.Area);
-            Damage(item.Area);
+            background?.Dispose();
+            background = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
         }
 
-        foreach (var gone in shown.Values)
-            Damage(gone.Area);
-        shown.Clear();
-        (shown, showing) = (showing, shown);
-    }
-
-    private void Damage(SKRectI area)
-    {
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
-        for (var i = 0; i < damage.Count; i++)
-        {
-            if (!damage[i].IntersectsWith(area) && (damage.Count < MostAreas || i < damage.Count - 1))
-                continue;
-            var merged = SKRectI.Union(damage[i], area);
-            damage.RemoveAt(i);
-            Damage(merged);
-            return;
-        }
-
-        damage.Add(area);
+        back.Areas.Clear();
+        if (layoutRevision != Stage.OrderRevision)
+            back.Add(DrawList.WholeScreen);
+        back.FindChanges(items);
+        foreach (var area in back.Areas)
+            painter.Paint(background.Canvas, area, items);
+        return background;
     }
 }

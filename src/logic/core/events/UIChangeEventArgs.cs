@@ -20,6 +20,8 @@ public sealed class UIChangeEventArgs(UIChangeEvent change) : HotfixGameEventArg
 {
     public readonly UIChangeEvent uIChangeEvent = change;
 
+    protected override bool IsPooled => false;
+
     public static void Fire(object sender, UIChangeEvent change) =>
         HotfixGameEntry.Event.Fire(sender, new UIChangeEventArgs(change));
 }

@@ -1,0 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Kestro.Engine;
+
+internal static class Processor
+{
+    /// <summary>Left alone, Skia keeps to the oldest vector instructions, and turns a picture several times slower.</summary>
+    [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "Skia must not switch while any thread is drawing.")]
+    internal static void UseWidestInstructions() => SKGraphics.Init();
+}
