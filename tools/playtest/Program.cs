@@ -7,6 +7,8 @@ return args switch
     ["tour", var folder] => Tour.Run(folder, Tour.DefaultWidth, Console.Out),
     ["tour", var folder, var text] when int.TryParse(text, out var width) && width is >= 270 and <= 2160 =>
         Tour.Run(folder, width, Console.Out),
+    ["frames"] => FrameSurvey.Run(Console.Out),
+    ["memory"] => MemorySurvey.Run(Console.Out),
     _ => Usage(),
 };
 
@@ -16,6 +18,8 @@ static int Usage()
         usage: playtest strokes       draw on every level, and print how often a drawing counts
                playtest strokes FILE  for each line {"row":1,"points":[[x,y],…]}, print the character recognised or -
                playtest tour DIR [W]  play through the game, and save a picture of every screen, W (270-2160) wide
+               playtest frames        play the busiest scenes at 720×1280, and print what a frame costs
+               playtest memory        play them for an hour of game time, and print how the memory grows
         """);
     return 2;
 }

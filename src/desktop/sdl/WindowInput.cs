@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,13 +9,14 @@ internal sealed unsafe class WindowInput(GameWindow window)
     private InputField? typingInto;
     private bool fingerDown;
 
-    /// <summary>Takes events as they come, sleeping in between, until the time is up and none is left.</summary>
+    /// <summary>Sleeps for that long, then takes the events that have queued up: one waking a frame.</summary>
     public void Collect(TimeSpan time)
     {
         FollowFocus();
-        var start = Stopwatch.GetTimestamp();
+        if (time > TimeSpan.Zero)
+            Thread.Sleep(time);
         SDL_Event next;
-        while (SDL_WaitEventTimeout(&next, Math.Max((int)(time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0)))
+        while (SDL_PollEvent(&next))
             Handle(next);
     }
 

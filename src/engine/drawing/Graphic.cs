@@ -9,7 +9,7 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops here. Widgets that take the pointer switch it on for themselves.</summary>
     public bool Hittable { get; set; }
 
-    /// <summary>Promises that nothing shows through. While it fills the screen, what lies behind is not drawn.</summary>
+    /// <summary>Nothing shows through it. While it fills the screen, nothing behind it is drawn.</summary>
     public bool Opaque { get; set => Change(ref field, value); }
 
     /// <summary>Goes up with every change of looks, so that only what changed is drawn again.</summary>

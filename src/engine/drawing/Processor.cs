@@ -6,7 +6,7 @@ namespace Kestro.Engine;
 
 internal static class Processor
 {
-    /// <summary>Left alone, Skia keeps to the oldest vector instructions, and turns a picture several times slower.</summary>
+    /// <summary>Left alone, Skia keeps to the oldest and slowest vector instructions.</summary>
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "Skia must not switch while any thread is drawing.")]
     internal static void UseWidestInstructions() => SKGraphics.Init();

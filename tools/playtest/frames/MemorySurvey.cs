@@ -2,7 +2,7 @@ using Kestro.Headless;
 
 namespace Kestro.Playtest;
 
-/// <summary>Plays and draws for an hour of game time, with the server in the same process, and watches the memory.</summary>
+/// <summary>Plays and draws for an hour of game time, beside its server, and watches the memory.</summary>
 public static class MemorySurvey
 {
     private const int MostResidentMegabytes = 200;
