@@ -14,6 +14,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly SKSurface surface;
     private readonly SKCanvas canvas;
     private string? scene;
+    private long frames;
     private long startedAt;
     private long allocatedBefore;
     private long allocated;
@@ -26,6 +27,9 @@ internal sealed class FrameMeter : IDisposable
         Frames.Passed += End;
     }
 
+    /// <summary>Above 1, only one frame in that many is drawn, for a long run.</summary>
+    public int DrawsEvery { get; init; } = 1;
+
     /// <summary>Every frame that was recorded, in order.</summary>
     public List<(string Scene, bool Drew, double Milliseconds)> Recorded { get; } = [];
 
@@ -37,11 +41,11 @@ internal sealed class FrameMeter : IDisposable
     }
 
     /// <summary>The bytes that a frame allocates, on average, while nothing is touched.</summary>
-    public double AllocationAtRest(int frames)
+    public double AllocationAtRest(int count)
     {
         allocated = 0;
-        Frames.Step(frames);
-        return (double)allocated / frames;
+        Frames.Step(count);
+        return (double)allocated / count;
     }
 
     /// <summary>The milliseconds of one copy of the whole surface: the least that a full redraw could cost.</summary>
@@ -69,7 +73,7 @@ internal sealed class FrameMeter : IDisposable
 
     private void End()
     {
-        var drew = renderer.Update(canvas).Count > 0;
+        var drew = ++frames % DrawsEvery == 0 && renderer.Update(canvas).Count > 0;
         var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         if (scene is not null)

@@ -15,7 +15,7 @@ public static class MemorySurvey
         using var phone = new Phone { Width = FrameMeter.Width };
         phone.Play(game =>
         {
-            using var meter = new FrameMeter();
+            using var meter = new FrameMeter { DrawsEvery = 10 };
             var player = new BusyPlayer(game, meter);
             game.StartPlaying();
             for (var minute = 10; minute <= 60; minute += 10)
