@@ -149,7 +149,6 @@ public class DormantScreenTests
         game.LogInAsVisitor();
         game.Open(UIFormId.ShareForm);
         PlayerService.Instance.ShareUrl = "";
-        game.Provide(AssetUtility.GetUIFormAsset("SavePhotoForm"), "<GuiForm />");
         wire.RefuseNext("genShareUrl", "-1", "busy");
 
         game.Tap("ShareForm/InvitationBtn");
@@ -183,6 +182,22 @@ public class DormantScreenTests
             game.Read("ContributeRecordForm/Content"),
             game.WaitFor("ContributeRecordForm/Content").Children.Count(row => row.Active));
     });
+
+    [Theory]
+    [InlineData(UIFormId.ShareForm, "TixianBtn", "GetCashForm")]
+    [InlineData(UIFormId.ContributeRecordForm, "TixianjiluBtn", "GetCashRecordForm")]
+    public void TheWithdrawalScreensOpenOverTheInvitationScreens(UIFormId form, string button, string opened) =>
+        Phone.PlayOnce(game =>
+        {
+            game.LogInAsVisitor();
+            game.Open(form);
+
+            game.Tap($"{form}/{button}");
+            game.WaitFor(opened);
+            Frames.Pass(0.5);
+
+            Assert.True(game.CanTap(opened));
+        });
 
     [Fact]
     public void ASignInCellShowsWhatItIsTold() => Fresh.Run(() =>

@@ -20,16 +20,19 @@ public class FormulaTests
 
     [Theory]
     [InlineData(1, 0, 3, -14, 2)]
-    [InlineData(1, 0, 0, 27, -3)]
+    [InlineData(1, 0, 6, 20, -2)]
     [InlineData(1, 3, 6, -32, 2)]
     [InlineData(1, -6, 11, -6, 3)]
-    public void CubicsAreSolved(float a, float b, float c, int d, double root)
-    {
-        var constant = (BindBigNum)d;
+    public void CubicsAreSolved(float a, float b, float c, int d, double root) =>
+        Assert.Equal(root, CubicRoot(a, b, c, d), 1e-3);
 
-        // A cube root magnifies the rounding of what should have cancelled out.
-        Assert.Equal(root, (double)BindUserDao.CubicRoot(a, b, c, constant.Key, constant.JingDu), 0.02);
-    }
+    // The true roots are -3 and 10. In the first, 13.5 - 13.5 leaves 1e-6, whose cube root is 0.01. In the second
+    // the divisor 186,624 is cut to 186,620, so 577.5 - 577.5 leaves -0.006, whose cube root is -0.18.
+    [Theory]
+    [InlineData(1, 0, 0, 27, -2.9894)]
+    [InlineData(2, 3, 1, -2310, 9.8074)]
+    public void ACubicWhoseTermsCancelIsOnlyEstimated(float a, float b, float c, int d, double estimate) =>
+        Assert.Equal(estimate, CubicRoot(a, b, c, d), 5e-3);
 
     [Fact]
     public void BattleAndMercenaryValuesFollowTheirCurves()
@@ -41,6 +44,9 @@ public class FormulaTests
         Near(3 * Math.Pow(2, 50 + 5 + 15 + 9) * 1000, BindBattleDao.GetHeroDps("3", 1000));
         Near((20 + 40 + 80) * 0.5, BindMercenaryDao.SumCost(tiers, 0, 1, 3, 50, 2, 0.5));
         Near(2e30, BindMercenaryDao.GetMercenaryCost(6000, tiers, 2, 0, 2));
+        Near(700000 * Math.Pow(1.37, 4), BindBattleDao.CalReliveGod(24));
+        Near(50000 * Math.Pow(1.085, 24), BindBattleDao.CalSSkillGod(24));
+        Assert.Equal(5 * Math.Pow(2.25, 7), BindMercenaryDao.GetEquipMultiple(5));
         Assert.Equal("0", BindMercenaryDao.SumCost(tiers, 1, 50, 1, 50, 2, 1));
         Assert.Equal(3, BindMercenaryDao.GetUpgradeCount("10", 0, 2, "149"));
         Assert.Equal(1, BindMercenaryDao.GetUpgradeCount("10", 5999, 2, "1e9"));
@@ -68,6 +74,9 @@ public class FormulaTests
     [InlineData(false, 32, "8|768")]
     public void APetGivesAShareOutOfBattle(bool isBattle, int level, string start) => Assert.StartsWith(
         start, BindPetDao.GetPetParas(0, isBattle, [8], [200], new string[2], [], 4, level)[0]);
+
+    private static double CubicRoot(float a, float b, float c, BindBigNum d) =>
+        (double)BindUserDao.CubicRoot(a, b, c, d.Key, d.JingDu);
 
     private static void Near(double expected, string stored) =>
         Assert.Equal(expected, BindBigNum.Parse(new BindBigNum(stored)), expected * 1e-3);

@@ -84,6 +84,28 @@ public class HelperTests
     });
 
     [Fact]
+    public void AFileIsReplacedWholeAndReadWhileItIsOpenForWriting() => Fresh.Run(() =>
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Device.DataFolder).FullName, "notes.txt");
+        Util.WriteFile("a much longer text than the next", path);
+        Util.WriteFile("补\r一\r\n笔\n", path);
+        using var writer = File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+
+        Assert.Equal(["补", "一", "笔"], Util.StrToLines(Util.ReadAllText(path)));
+    });
+
+    [Fact]
+    public void ACameraIsCapturedAtTheRectanglesSize() => Phone.PlayOnce(game =>
+    {
+        game.LogInAsVisitor();
+
+        var picture = Util.CaptureCamera(GameEntryBase.UICamera, new Rect(500, 500, 90, 160));
+
+        Assert.Equal((90, 160), (picture.Width, picture.Height));
+        Assert.NotEqual(picture.GetPixel(2, 2), picture.GetPixel(45, 80));
+    });
+
+    [Fact]
     public void ABlurSoftensEdgesAndDims()
     {
         var source = Texture.Draw(200, 100, canvas =>

@@ -5,6 +5,24 @@ using Kestro.Hotfix;
 public class LogicExtensionTests
 {
     [Fact]
+    public void APooledEventCarriesWhatItWasLastCreatedWith() => Fresh.Run(() =>
+    {
+        LogicNetRig.Start();
+        var heard = new List<(DropEventArgs Args, string Text)>();
+        Hotfix.GMNotification.AddNotification(DropEventArgs.EventId, (_, e) => Hear((DropEventArgs)e));
+
+        Hotfix.GMNotification.Fire(heard, DropEventArgs.Create(DropEventType.TouchProp, "coin"));
+        Frames.Step(2);
+        Hotfix.GMNotification.Fire(heard, DropEventArgs.Create(DropEventType.Hide));
+        Frames.Step(2);
+
+        Assert.Equal(["TouchProp coin", "Hide "], heard.Select(drop => drop.Text));
+        Assert.Same(heard[0].Args, heard[1].Args);
+
+        void Hear(DropEventArgs drop) => heard.Add((drop, $"{drop.EventType} {drop.UserData}"));
+    });
+
+    [Fact]
     public void TotalsGrowAndKeepTheirOwnCopyOfARecord()
     {
         var (counts, large) = (new Dictionary<EnumPart, int>(), new Dictionary<int, BigNum>());

@@ -59,6 +59,34 @@ public class LogicHttpTests
     });
 
     [Fact]
+    public void OutsideAddressesAndRawSendsGoWithoutAnEnvelope() => Fresh.Run(() =>
+    {
+        using var server = Loopback.Replying(_ => "");
+        LogicNetRig.Start(Loopback.ClosedAddress());
+        var commands = HotfixCommandHandler.Instance;
+
+        commands.AddCommand_Http_A(
+            new HotfixNetData("x", 5, null) { UrlStr = server.Address + "outside", ThirdPartyUrl = true });
+        commands.AddCommand_Http_B(server.Address + "raw");
+        Frames.Pass(1);
+
+        Assert.Equal(["/outside", "/raw.action"], server.Requests.Select(heard => heard.Path).Order());
+    });
+
+    [Fact]
+    public void ADataAccessObjectHearsTheSocketAndIsReset() => Fresh.Run(() =>
+    {
+        LogicNetRig.Start();
+        var heard = NotingDao.Instance.Heard;
+
+        Hotfix.GMNotification.Push(null, 99999, "10006", "{}");
+        Frames.Step(2);
+        ResetDataList.Reset();
+
+        Assert.Equal(["10006", "reset"], heard);
+    });
+
+    [Fact]
     public void BodiesFollowTheLogicModulesKeySetAlone() => Fresh.Run(() =>
     {
         HotfixNetData.IsNewCommand = false;
@@ -119,5 +147,15 @@ public class LogicHttpTests
             new HotfixNetData("x", body, (status, data) => outcomes.Add($"{status} {data}")));
         Frames.Pass(1);
         return outcomes;
+    }
+
+    private sealed class NotingDao : Hotfix.BaseDao<NotingDao>
+    {
+        public List<string?> Heard { get; } = [];
+
+        public override void RstData() => Heard.Add("reset");
+
+        public override void OnSocketHandler(object? sender, HotfixGameEventArgs e) =>
+            Heard.Add(((Hotfix.GMEventArgs)e).EventType);
     }
 }

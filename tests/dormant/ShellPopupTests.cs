@@ -84,5 +84,16 @@ public class ShellPopupTests
         Assert.True(gold.IsDestroyed);
     });
 
+    [Fact]
+    public void TheSharedNumberPoolLendsAnEntryToOneUserAtATime() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var (pools, entry) = (PoolManager.Instance, PoolItemObject.Create(FrameworkRig.Add<FxItem>()));
+        pools.UINumberObjectPool.Register(entry, spawned: false);
+
+        Assert.Same(entry, pools.GetUINumberItemObject());
+        Assert.Null(pools.GetUINumberItemObject());
+    });
+
     private sealed class FoeData() : EntityData(1, 1);
 }

@@ -12,15 +12,3 @@ public abstract class BaseDao<T> : KSInstance<T>, IBaseDao where T : BaseDao<T>
 
     public virtual void OnSocketHandler(object? sender, HotfixGameEventArgs e) { }
 }
-
-public static class ResetDataList
-{
-    public static List<IBaseDao> singtonList { get; } = [];
-
-    public static void Reset()
-    {
-        // By index, because a reset may bring another object into being.
-        for (var i = 0; i < singtonList.Count; i++)
-            singtonList[i].RstData();
-    }
-}

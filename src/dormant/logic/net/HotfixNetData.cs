@@ -5,19 +5,19 @@ public sealed class HotfixNetData(
     string command, object? data, Action<CallBackStatus, object?>? callBackFc, bool queue = false, bool asyn = true)
     : ServerRequest(_currentIndex++, command, data, callBackFc, queue, asyn)
 {
-    public const string CommandKey = "mCommand";
-    public const string TimestampKey = "mTimestamp";
-    public const string NetDataKey = "mData";
-    public const string ErrorKey = "mError";
-    public const string ChannelIdKey = "mChannelId";
-    public const string DeviceIdKey = "mDeviceId";
-    public const string PlayerIdKey = "mPlayerId";
-    public const string VersionKey = "mVersion";
-    public const string GameTypeKey = "mGameType";
-    public const string VersionCodeKey = "mVersionCode";
-    public const string UnHotfixVersionCodeKey = "mUnHotfixVersionCode";
-
     private static int _currentIndex = 1;
+
+    public static string CommandKey { get; set; } = "mCommand";
+    public static string TimestampKey { get; set; } = "mTimestamp";
+    public static string NetDataKey { get; set; } = "mData";
+    public static string ErrorKey { get; set; } = "mError";
+    public static string ChannelIdKey { get; set; } = "mChannelId";
+    public static string DeviceIdKey { get; set; } = "mDeviceId";
+    public static string PlayerIdKey { get; set; } = "mPlayerId";
+    public static string VersionKey { get; set; } = "mVersion";
+    public static string GameTypeKey { get; set; } = "mGameType";
+    public static string VersionCodeKey { get; set; } = "mVersionCode";
+    public static string UnHotfixVersionCodeKey { get; set; } = "mUnHotfixVersionCode";
 
     /// <summary>Whether request bodies use the keys that begin with "m". The envelope always does.</summary>
     public static bool IsNewCommand { get; set; } = true;

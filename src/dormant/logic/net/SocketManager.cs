@@ -70,6 +70,9 @@ public sealed class SocketManager : Singleton<SocketManager>
         webSocket?.Close();
     }
 
+    /// <summary>Gives up a connection that its user finds to be of no use.</summary>
+    public void _onConnect_Fail() => Close();
+
     public void ForceOffline()
     {
         MustOffline = true;

@@ -1,8 +1,5 @@
 namespace Kestro;
 
-/// <summary>Where two solid objects touch, in world space.</summary>
-public sealed record Contact(SceneObject Other, Vector2 Point, Vector2 Normal);
-
 /// <summary>
 /// Passes contacts on to the logic object's methods of the same names, where it has them. The engine simulates no
 /// physics, so these are for whatever moves the objects to call.

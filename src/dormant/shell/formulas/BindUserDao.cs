@@ -72,6 +72,10 @@ public static class BindUserDao
     }
 
     /// <summary>The real root of a·x³ + b·x² + c·x + d, by Cardano's formula. Of three, the largest.</summary>
+    /// <remarks>
+    /// An estimate. Where the terms under one cube root nearly cancel, that root magnifies their rounding: to a few
+    /// parts in a thousand, or in a hundred once a coefficient's product passes 100,000 and is cut to five digits.
+    /// </remarks>
     public static BindBigNum CubicRoot(float a, float b, float c, float dKey, int dJingDu)
     {
         var d = new BindBigNum(dKey, dJingDu);

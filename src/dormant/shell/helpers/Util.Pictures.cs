@@ -7,6 +7,9 @@ public static partial class Util
     private const float BlurSpread = 3;
     private const uint BlurTint = 0xFFD9D9D9;
 
+    /// <summary>A switch for hosts that are short of memory. No helper here heeds it.</summary>
+    public static bool AlwaysSmallMem { get; set; }
+
     /// <summary>Sets the alpha of every graphic below an active object, hidden ones included.</summary>
     public static void SetGoAlpha(SceneObject? go, float alpha)
     {

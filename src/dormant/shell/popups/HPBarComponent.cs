@@ -6,10 +6,13 @@ public sealed class HPBarComponent : PopupComponent<HPBarItem, HPBarItemObject>
     public void ShowHPBar(Entity? entity, float fromHPRatio, float toHPRatio)
     {
         if (entity is not null)
-            (GetActiveHPBarItem(entity) ?? Take()).Init(entity, CachedCanvas, fromHPRatio, toHPRatio);
+            (GetActiveHPBarItem(entity) ?? CreateHPBarItem()).Init(entity, CachedCanvas, fromHPRatio, toHPRatio);
     }
 
     public HPBarItem? GetActiveHPBarItem(Entity entity) => ActiveItems.Find(bar => bar.Entity == entity);
+
+    /// <summary>An active bar without an entity. Unless it gets one, the next frame hides it.</summary>
+    public HPBarItem CreateHPBarItem() => Take();
 
     protected override void OnFrame()
     {

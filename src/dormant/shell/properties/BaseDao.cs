@@ -1,11 +1,5 @@
 namespace Kestro;
 
-public interface IBaseDao : KSInstanceInterface
-{
-    /// <summary>Forgets what belongs to the present player.</summary>
-    void RstData();
-}
-
 /// <summary>A data-access object of the shell: made on first use, and told of the socket's replies.</summary>
 public abstract class BaseDao<T> : KSInstance<T>, IBaseDao where T : BaseDao<T>
 {
