@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
-using Kestro;
 
 /// <summary>
 /// Shows pictures from the network, and keeps them in files from run to run. Only what could be decoded is kept;
@@ -24,9 +23,7 @@ public sealed class AsyncImageDownload : Component
     public bool Init()
     {
         Directory.CreateDirectory(path);
-        placeholder ??= Assets.Find(AssetUtility.GetUISpriteAsset("placeholder")) is Texture picture
-            ? new Sprite(picture)
-            : null;
+        placeholder ??= Assets.Load<SpriteAtlas>(SpriteAtlas.PathOf("CommonAtlas")).GetSprite("placeholder");
         return true;
     }
 

@@ -26,6 +26,6 @@ public static partial class UIUtils
     public static void SetParticleOrder(SceneObject target, int baseOrder, int offset)
     {
         foreach (var system in target.GetAllBelow<Particles>(includeInactive: true))
-            system.Owner.GetOrAdd<Canvas>().SortingOrder = baseOrder + offset;
+            system.Owner.SortAt(baseOrder + offset);
     }
 }
