@@ -5,9 +5,9 @@ namespace Kestro;
 // Short cuts to the objects that the template lists by name. An unknown name is a KeyNotFoundException.
 public partial class GuiForm
 {
-    public MyDictionary NamedObjects { get; set; } = [];
+    public MyDictionary namedObjects { get; set; } = [];
 
-    public SceneObject GetObject(string name) => NamedObjects[name];
+    public SceneObject GetObject(string name) => namedObjects[name];
 
     public void HideObject(string name) => GetObject(name).Active = false;
 

@@ -14,7 +14,7 @@ public partial class GuiForm : UIFormLogic
     private Canvas m_CachedCanvas = null!;
     private SceneObject? m_contentTran;
 
-    public SimpleTweenAnimation? OpenAnimation { get; set; }
+    public SimpleTweenAnimation? openAnimation { get; set; }
     public bool IsIphoneXDevice { get; private set; }
 
     /// <summary>The sorting order that the template gave the form's canvas.</summary>
@@ -36,7 +36,7 @@ public partial class GuiForm : UIFormLogic
     public virtual void PlayOpenAnimation()
     {
         if (m_contentTran is not null)
-            OpenAnimation?.Open(m_contentTran);
+            openAnimation?.Open(m_contentTran);
     }
 
     /// <summary>Lowers the object's top edge out from under the notch.</summary>

@@ -5,12 +5,12 @@ public sealed class MsgDialog : GuiForm
 {
     private const float Seconds = 2.5f;
 
-    public Text MessageText { get; set; } = null!;
+    public Text messageText { get; set; } = null!;
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        MessageText.Value = userData as string ?? "";
+        messageText.Value = userData as string ?? "";
         WaitClose(Seconds, () => Close(ignoreFade: true));
     }
 }

@@ -1,21 +1,12 @@
 namespace Kestro;
 
-public interface IAnimationConfig
-{
-    void Init();
-
-    void Open(SceneObject target);
-
-    void Close();
-}
-
 /// <summary>
 /// A form's hook for an opening animation. It only logs: the motion that players see is in the templates.
 /// </summary>
 public class SimpleTweenAnimation : Component, IAnimationConfig
 {
-    public float Time { get; set; } = 0.5f;
-    public Ease Ease { get; set; } = Ease.OutBack;
+    public float time { get; set; } = 0.5f;
+    public Ease ease { get; set; } = Ease.OutBack;
 
     public virtual void Init() { }
 

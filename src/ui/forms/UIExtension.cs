@@ -5,6 +5,8 @@ public static partial class UIExtension
 {
     private const string OneAtATimeGroup = "Third";
 
+    // The asset name of the form that was last taken from the waiting list and opened.
+    private static string? s_Showing;
     private static int? s_UIFormSerialId;
     private static TaskCompletionSource<UIForm>? s_UIFormTcs;
 
@@ -12,12 +14,12 @@ public static partial class UIExtension
     public static OrderedDictionary<string, (int FormId, object? UserData)> FormDictionary { get; } = [];
 
     /// <summary>Whether a form of group "Third" shows or is being opened.</summary>
-    public static bool IsShowForm { get; private set; }
+    public static bool IsShowForm => s_Showing is not null;
 
     public static void Init()
     {
         FormDictionary.Clear();
-        (IsShowForm, s_UIFormSerialId) = (false, null);
+        (s_Showing, s_UIFormSerialId) = (null, null);
     }
 
     extension(UIComponent ui)
@@ -38,9 +40,10 @@ public static partial class UIExtension
             }
 
             var serialId = ui.OpenUIForm(row, userData);
-            IsShowForm = serialId is not null;
-            if (!IsShowForm)
+            if (serialId is null)
                 ui.ShowNextForm(row.AssetName);
+            else
+                s_Showing = row.AssetName;
             return serialId;
         }
 
@@ -50,10 +53,12 @@ public static partial class UIExtension
             ui.ShowNextForm(form.UIForm.UIFormAssetName);
         }
 
-        /// <remarks>For a plain number the component's own method, which takes a serial id, comes first.</remarks>
-        public void CloseUIForm(UIFormId formId)
+        public void CloseUIForm(UIFormId formId) => CloseUIForm(ui, (int)formId);
+
+        /// <remarks>Call it as a static method: on the component, a plain number is taken for a serial id.</remarks>
+        public void CloseUIForm(int formId)
         {
-            if (ui.GetUIForm((int)formId, groupName: null) is { } form)
+            if (ui.GetUIForm(formId, groupName: null) is { } form)
                 ui.CloseUIForm(form);
         }
 
@@ -62,7 +67,10 @@ public static partial class UIExtension
         {
             var keys = FormDictionary.Keys;
             FormDictionary.Remove(keys.FirstOrDefault(key => AssetUtility.GetUIFormAsset(key) == name, name));
-            IsShowForm = false;
+            // Another form's closing does not end the turn of the one that shows.
+            if (IsStillShowing(ui))
+                return;
+            s_Showing = null;
             if (FormDictionary.Count > 0 && FormDictionary.GetAt(0).Value is var (formId, userData))
                 ui.OpenUIForm(formId, userData);
         }
@@ -71,13 +79,18 @@ public static partial class UIExtension
 
         public bool HasUIForm(int formId, string? groupName) => ui.GetUIForm(formId, groupName) is not null;
 
-        public bool IsLoadingUIForm(UIFormId formId) => ui.IsLoadingUIForm(RowOf((int)formId));
+        public bool IsLoadingUIForm(UIFormId formId) => IsLoadingUIForm(ui, (int)formId);
+
+        /// <remarks>Call it as a static method: on the component, a plain number is taken for a serial id.</remarks>
+        public bool IsLoadingUIForm(int formId) => ui.IsLoadingUIForm(RowOf(formId));
 
         public GuiForm? GetUIForm(UIFormId formId, string? groupName = null) => ui.GetUIForm((int)formId, groupName);
 
         public GuiForm? GetUIForm(int formId, string? groupName) => ui.GetUIForm(RowOf(formId), groupName);
 
-        public UIForm[] GetUIForms(UIFormId formId) => ui.GetUIForms(RowOf((int)formId));
+        public UIForm[] GetUIForms(UIFormId formId) => ui.GetUIForms((int)formId);
+
+        public UIForm[] GetUIForms(int formId) => ui.GetUIForms(RowOf(formId));
 
         /// <summary>How many forms are open in the groups "Second" and "Third".</summary>
         public int GetIUIGroup() => ui.GetIUICount("Second") + ui.GetIUICount(OneAtATimeGroup);
@@ -107,6 +120,11 @@ public static partial class UIExtension
 
     private static GMUIFormInfo? RowOf(int formId) =>
         GameEntryBase.DataTable.Tables.GetDataTable<GMUIFormInfo>()?[formId];
+
+    private static bool IsStillShowing(UIComponent ui) =>
+        s_Showing is not null
+        && FormDictionary.TryGetValue(s_Showing, out var shown)
+        && (IsLoadingUIForm(ui, shown.FormId) || ui.HasUIForm(shown.FormId, OneAtATimeGroup));
 
     private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
     {
