@@ -9,8 +9,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 {
     private const long LargestUnaskedDownload = 2 << 20;
 
-    // The compressed bytes that have arrived of each resource.
-    private readonly Dictionary<string, int> m_UpdateLengthData = [];
+    private readonly List<UpdateLengthData> m_UpdateLengthData = [];
     private bool m_UpdateAllComplete;
     private long m_UpdateTotalZipLength;
     private UpdateResourceForm? m_UpdateResourceForm;
@@ -92,18 +91,27 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     private void SetLength(string name, int length)
     {
-        m_UpdateLengthData[name] = length;
+        var entry = m_UpdateLengthData.Find(known => known.Name == name);
+        if (entry is null)
+            m_UpdateLengthData.Add(entry = new UpdateLengthData(name));
+        entry.Length = length;
         RefreshProgress();
     }
 
     private void RefreshProgress()
     {
-        var current = m_UpdateLengthData.Values.Sum(length => (long)length);
+        var current = m_UpdateLengthData.Sum(entry => (long)entry.Length);
         var progress = (float)current / m_UpdateTotalZipLength;
         var speed = GetLengthString((long)GameEntryBase.Download.CurrentSpeed);
         var text = string.Create(
             CultureInfo.InvariantCulture,
             $"{GetLengthString(current)}/{GetLengthString(m_UpdateTotalZipLength)}, {progress:P0}, {speed}/s");
         m_UpdateResourceForm?.SetProgress(progress, text);
+    }
+
+    private sealed record UpdateLengthData(string Name)
+    {
+        /// <summary>The compressed bytes of the resource that have arrived.</summary>
+        public int Length { get; set; }
     }
 }

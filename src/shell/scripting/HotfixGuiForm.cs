@@ -104,14 +104,20 @@ public sealed class HotfixGuiForm : GuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        (m_OnUpdate ?? throw Lacks(nameof(OnUpdate)))(elapseSeconds, realElapseSeconds);
+        RequireScreen();
+        m_OnUpdate?.Invoke(elapseSeconds, realElapseSeconds);
     }
 
     protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
     {
         base.OnDepthChanged(uiGroupDepth, depthInUIGroup);
-        (m_OnDepthChanged ?? throw Lacks(nameof(OnDepthChanged)))(uiGroupDepth, depthInUIGroup);
+        RequireScreen();
+        m_OnDepthChanged?.Invoke(uiGroupDepth, depthInUIGroup);
     }
 
-    private MissingMethodException Lacks(string methodName) => new(FullName, methodName);
+    private void RequireScreen()
+    {
+        if (HotfixInstance is null)
+            throw new AppException($"The form '{Owner}' runs without its screen, '{FullName}'.");
+    }
 }

@@ -17,7 +17,7 @@ public sealed class ScriptHostComponent : AppComponent
     private MethodInfo? m_Shutdown;
 
     /// <summary>Whether the preload hands over to the logic module.</summary>
-    public bool ScriptHostMode { get; init; }
+    public bool ScriptHostMode { get; set; }
 
     /// <summary>Null until the load begins, and without types until it ends.</summary>
     [NotAuthored]
@@ -72,7 +72,7 @@ public sealed class ScriptHostComponent : AppComponent
         ScriptDomain.Invoke(method, null, [.. arguments]);
     }
 
-    internal static MethodInfo RequireMethod(Type type, string name, int parameterCount) =>
+    private static MethodInfo RequireMethod(Type type, string name, int parameterCount) =>
         ScriptDomain.FindMethod(type, name, parameterCount) ?? throw new MissingMethodException(type.FullName, name);
 
     protected override void OnFrame() => m_Update?.Invoke(Time.Delta, Time.RealDelta);

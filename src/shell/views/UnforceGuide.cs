@@ -44,7 +44,7 @@ public class UnforceGuide : Component
         GameEntryBase.Event.Fire(this, GuideEventArgs.Create(GuideEventType.GuideFinger, false));
     }
 
-    /// <summary>Ends the guide for good, and asks the logic module for the next. Does nothing without a finger.</summary>
+    /// <summary>Ends the guide for good and asks the logic module for the next, if there is a finger.</summary>
     public void Hide()
     {
         if (Finger is null)

@@ -2,64 +2,59 @@ using System.Runtime.CompilerServices;
 
 namespace Kestro;
 
-/// <summary>
-/// Passes every kind of UI event to the method of its name. The pointer raises presses, clicks, drags and scrolls;
-/// the other kinds arrive only when code calls them.
-/// </summary>
-public sealed class EventTriggerAdapter()
-    : CrossBindingAdaptor(typeof(Adaptor), typeof(IPressHandler), typeof(IDragHandler), typeof(IWheelHandler))
+/// <summary>Passes every kind of UI event to the method of its name, with the event's data if it has any.</summary>
+public sealed class EventTriggerAdapter() : CrossBindingAdaptor(typeof(Adaptor), typeof(EventTrigger))
 {
-    public sealed class Adaptor : SceneAdaptor, IPressHandler, IDragHandler, IWheelHandler
+    public sealed class Adaptor
+        : EventTrigger, IScriptAdaptor, IHoverHandler, IDropHandler, IWheelHandler, ISelectHandler
     {
-        public void OnBeginDrag(PointerEvent pointer) => Forward(pointer);
+        public ScriptObject Script { get; set; } = ScriptObject.None;
 
-        public void OnCancel(PointerEvent pointer) => Forward(pointer);
+        public override void OnPress(PointerEvent pointer)
+        {
+            Forward(pointer, "OnPointerDown");
+            Forward(pointer, "OnInitializePotentialDrag");
+        }
 
-        public void OnDeselect(PointerEvent pointer) => Forward(pointer);
+        public override void OnRelease(PointerEvent pointer, bool clicked)
+        {
+            Forward(pointer, "OnPointerUp");
+            if (clicked)
+                Forward(pointer, "OnPointerClick");
+        }
 
-        public void OnDrag(PointerEvent pointer) => Forward(pointer);
+        public override void OnBeginDrag(PointerEvent pointer) => Forward(pointer);
+
+        public override void OnDrag(PointerEvent pointer) => Forward(pointer);
+
+        public override void OnEndDrag(PointerEvent pointer) => Forward(pointer);
 
         public void OnDrop(PointerEvent pointer) => Forward(pointer);
 
-        public void OnEndDrag(PointerEvent pointer) => Forward(pointer);
+        public void OnEnter(PointerEvent pointer) => Forward(pointer, "OnPointerEnter");
 
-        public void OnInitializePotentialDrag(PointerEvent pointer) => Forward(pointer);
+        public void OnExit(PointerEvent pointer) => Forward(pointer, "OnPointerExit");
 
-        public void OnMove(PointerEvent pointer) => Forward(pointer);
+        public void OnWheel(float notches) => Forward(notches, "OnScroll");
 
-        public void OnPointerClick(PointerEvent pointer) => Forward(pointer);
+        public void OnSelect() => Forward(null);
 
-        public void OnPointerDown(PointerEvent pointer) => Forward(pointer);
+        public void OnDeselect() => Forward(null);
 
-        public void OnPointerEnter(PointerEvent pointer) => Forward(pointer);
-
-        public void OnPointerExit(PointerEvent pointer) => Forward(pointer);
-
-        public void OnPointerUp(PointerEvent pointer) => Forward(pointer);
-
-        public void OnScroll(float notches) => Forward(notches);
-
-        public void OnSelect(PointerEvent pointer) => Forward(pointer);
-
-        public void OnSubmit(PointerEvent pointer) => Forward(pointer);
-
-        public void OnUpdateSelected(PointerEvent pointer) => Forward(pointer);
-
-        void IPressHandler.OnPress(PointerEvent pointer)
+        public void OnKey(Key key)
         {
-            OnPointerDown(pointer);
-            OnInitializePotentialDrag(pointer);
+            if (key is Key.Left or Key.Right)
+                Forward(key, "OnMove");
+            else if (key is Key.Enter or Key.Back)
+                Forward(key, key == Key.Enter ? "OnSubmit" : "OnCancel");
         }
 
-        void IPressHandler.OnRelease(PointerEvent pointer, bool clicked)
+        protected override void OnFrame()
         {
-            OnPointerUp(pointer);
-            if (clicked)
-                OnPointerClick(pointer);
+            if (Pointer.Selected == Owner)
+                Forward(null, "OnUpdateSelected");
         }
 
-        void IWheelHandler.OnWheel(float notches) => OnScroll(notches);
-
-        private void Forward(object eventData, [CallerMemberName] string name = "") => Script.Call(name, eventData);
+        private void Forward(object? eventData, [CallerMemberName] string name = "") => Script.Call(name, [eventData]);
     }
 }

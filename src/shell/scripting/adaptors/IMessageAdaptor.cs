@@ -1,15 +1,5 @@
 namespace Kestro;
 
-/// <summary>A network message, which writes itself to the wire and fills itself from it.</summary>
-public interface IMessage
-{
-    void MergeFrom(BinaryReader input);
-
-    void WriteTo(BinaryWriter output);
-
-    int CalculateSize();
-}
-
 public sealed class IMessageAdaptor() : CrossBindingAdaptor(typeof(Adaptor), typeof(IMessage))
 {
     public sealed class Adaptor : ScriptAdaptor, IMessage
