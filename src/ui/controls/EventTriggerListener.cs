@@ -1,6 +1,6 @@
 namespace Kestro;
 
-/// <summary>Turns all that pointer and keys do to its object into delegates. The trigger's own events stay silent.</summary>
+/// <summary>Turns what pointer and keys do to its object into delegates, in place of the trigger's events.</summary>
 public class EventTriggerListener : EventTrigger, IHoverHandler, IDropHandler, IWheelHandler, ISelectHandler
 {
     public UIDelegate? onEnter;

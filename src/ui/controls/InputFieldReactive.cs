@@ -1,6 +1,6 @@
 namespace Kestro;
 
-/// <summary>Makes a press put the keyboard away, for a field whose keyboard has no line of its own to do that.</summary>
+/// <summary>Makes a press put away a keyboard that has no input line of its own to do that.</summary>
 public class InputFieldReactive : Component, IPressHandler
 {
     private bool hadKeyboard;

@@ -1,6 +1,6 @@
 namespace Kestro;
 
-/// <summary>Has its canvas's camera show more height on a taller screen, so that the whole width stays in view.</summary>
+/// <summary>Has its canvas's camera show more height on a taller screen, to keep the whole width in view.</summary>
 public class AspectRatioAdapter : Component
 {
     public float prefOrthographicSize = 960;

@@ -4,7 +4,7 @@ public class ShaderHelper : Component
 {
     public Material? SpriteDefaultMat { get; set; }
 
-    /// <summary>Gives the objects' renderers the one sprite material, which ends up with the last one's texture.</summary>
+    /// <summary>Gives the renderers the one sprite material, which ends up with the last one's texture.</summary>
     public void ConvertGradientMat(IEnumerable<SceneObject> objects)
     {
         var shared = SpriteDefaultMat ?? throw new InvalidOperationException($"'{Owner}' has no sprite material.");

@@ -1,4 +1,4 @@
-/// <summary>Gives its object a fixed drawing order, or else the lines, particles and models on it and below it.</summary>
+/// <summary>Fixes the drawing order of its object, or else of the lines, particles and models in its tree.</summary>
 public class UIDepth : Component
 {
     public int order;

@@ -10,9 +10,10 @@ public class RectGuidance() : SpotlightGuide("RectSpotlight")
     {
         base.Init(target);
         var (node, rect) = (target.Owner, target.Owner.Rect);
-        float Side(Vector2 edge) => Vector2.Distance(ToCanvas(node, rect.Min), ToCanvas(node, rect.Min + edge));
+        Vector2 Corner(Vector2 offset) => WorldToCanvasPos(node.ToWorld(new Vector3(rect.Min + offset, 0)));
+        float Side(Vector2 edge) => Vector2.Distance(Corner(Vector2.Zero), Corner(edge));
         targetOffset = new Vector2(Side(Vector2.UnitX * rect.Width), Side(Vector2.UnitY * rect.Height)) / 2;
-        var toFarthestCorner = Vector2.Abs(ToCanvas(node, rect.Center) - Canvas.Rect.Center) + Canvas.Size / 2;
+        var toFarthestCorner = Vector2.Abs(CenterOf(node) - Canvas.Rect.Center) + Canvas.Size / 2;
         Open(Vector2.Max(currentOffset, new Vector2(toFarthestCorner.Length())));
     }
 

@@ -24,10 +24,11 @@ public abstract class SpotlightGuide(string defaultMaterial) : Component
 
     protected void CenterOn(SceneObject node)
     {
-        var center = ToCanvas(node, node.Rect.Center);
+        var center = CenterOf(node);
         Material?.Set("_Center", center.X, center.Y, 0, 0);
     }
 
-    protected Vector2 ToCanvas(SceneObject node, Vector2 local) =>
-        Canvas.ToLocal(node.ToWorld(new Vector3(local, 0))).AsVector2();
+    protected Vector2 CenterOf(SceneObject node) => WorldToCanvasPos(node.ToWorld(new Vector3(node.Rect.Center, 0)));
+
+    protected Vector2 WorldToCanvasPos(Vector3 world) => Canvas.ToLocal(world).AsVector2();
 }

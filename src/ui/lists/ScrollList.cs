@@ -80,7 +80,7 @@ public sealed partial class ScrollList : Component
     /// <summary>Lays the list out anew and shows it from the top.</summary>
     public void ReBuild()
     {
-        if (mScrollRect is null || mContent is null || ItemSize is not { X: > 0, Y: > 0 })
+        if (mScrollRect is null || mContent is null || Item is null || ItemSize is not { X: > 0, Y: > 0 })
             return;
         ResetChildren();
         mTotalCount = LinesInView + 1;

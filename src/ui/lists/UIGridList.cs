@@ -13,27 +13,29 @@ public abstract class UIGridList(bool vertical) : Component
     public int offsetX;
     public int offsetY;
 
-    private readonly Dictionary<int, SceneObject> itemOfEntry = [];
-    private SceneObject? content;
-    private SceneObject template = null!;
-    private UpdateListItemEvent? updateItem;
+    private readonly Dictionary<int, SceneObject> dic_itemIndex = [];
+    private SceneObject? itemParent;
+    private SceneObject itemObj = null!;
+    private UpdateListItemEvent? m_updateItem;
     private int breadth;
-    private int entries;
-    private int windowStart;
+    private int m_listCount;
+    private int m_startIndex;
 
     public delegate void UpdateListItemEvent(SceneObject item, int index);
 
-    private SceneObject Content => content ?? throw new InvalidOperationException($"'{Owner}' has not been set up.");
+    private SceneObject Content =>
+        itemParent ?? throw new InvalidOperationException($"'{Owner}' has not been set up.");
     private int PoolSize => rowCount * columnCount;
     private int PerLine => vertical ? columnCount : rowCount;
     private int ItemLength => vertical ? itemHeight : itemWidth;
     private int ItemBreadth => vertical ? itemWidth : itemHeight;
     private int Gap => vertical ? offsetY : offsetX;
-    private int Length => Math.Max(0, (entries + PerLine - 1) / PerLine * (ItemLength + Gap) - Gap);
+    private int Length => Math.Max(0, (m_listCount + PerLine - 1) / PerLine * (ItemLength + Gap) - Gap);
 
     /// <summary>The first entry that has an item at the content's present place.</summary>
     private int DueStart => Math.Min(
-        GetStartIndex(vertical ? Content.AnchoredPosition.Y : Content.AnchoredPosition.X), Math.Max(0, entries - PoolSize));
+        GetStartIndex(vertical ? Content.AnchoredPosition.Y : Content.AnchoredPosition.X),
+        Math.Max(0, m_listCount - PoolSize));
 
     public void Init(int width, int height, int columns, int rows)
     {
@@ -54,13 +56,13 @@ public abstract class UIGridList(bool vertical) : Component
             return;
         }
 
-        if (content is null)
+        if (itemParent is null)
             Owner.Get<ScrollView>()?.Scrolled += OnValueChange;
         breadth = ItemBreadth * PerLine;
-        (content, template) = (Owner.Require("Viewport/Content"), Owner.Require("Viewport/item"));
-        content.HangFromTopLeft();
-        template.HangFromTopLeft();
-        template.Active = false;
+        (itemParent, itemObj) = (Owner.Require("Viewport/Content"), Owner.Require("Viewport/item"));
+        itemParent.HangFromTopLeft();
+        itemObj.HangFromTopLeft();
+        itemObj.Active = false;
     }
 
     public void SetOffset(int x, int y)
@@ -85,28 +87,28 @@ public abstract class UIGridList(bool vertical) : Component
             return;
         }
 
-        (entries, updateItem) = (count, callback);
+        (m_listCount, m_updateItem) = (count, callback);
         Content.Size = vertical ? new Vector2(breadth, Length) : new Vector2(Length, breadth);
-        windowStart = DueStart;
-        itemOfEntry.Clear();
+        m_startIndex = DueStart;
+        dic_itemIndex.Clear();
         var shown = Math.Min(count, PoolSize);
         for (var i = 0; i < shown; i++)
-            SetItem(GetItem(i), windowStart + i);
+            SetItem(GetItem(i), m_startIndex + i);
         ShowListCount(Content, shown);
     }
 
     public SceneObject GetItem(int index)
     {
-        var item = index < Content.Children.Count ? Content.Children[index] : template.Clone(Content);
+        var item = index < Content.Children.Count ? Content.Children[index] : itemObj.Clone(Content);
         (item.Name, item.LocalScale) = ($"{index}", Vector3.One);
         return item;
     }
 
     public void SetItem(SceneObject item, int index)
     {
-        itemOfEntry[index] = item;
+        dic_itemIndex[index] = item;
         (item.AnchoredPosition, item.Name) = (GetPos(index), $"{index}");
-        updateItem?.Invoke(item, index);
+        m_updateItem?.Invoke(item, index);
     }
 
     public Vector2 GetPos(int index)
@@ -123,7 +125,7 @@ public abstract class UIGridList(bool vertical) : Component
         if (scrolled <= ItemLength)
             return 0;
         return scrolled >= Length - view
-            ? Math.Max(0, entries - PoolSize)
+            ? Math.Max(0, m_listCount - PoolSize)
             : ((int)MathF.Ceiling(scrolled / (ItemLength + Gap)) - 1) * PerLine;
     }
 
@@ -136,20 +138,15 @@ public abstract class UIGridList(bool vertical) : Component
     /// <summary>Moves the items that have scrolled out of the window to the entries that have come into it.</summary>
     public void OnValueChange(Vector2 position)
     {
-        if (entries <= PoolSize || DueStart == windowStart)
+        if (m_listCount <= PoolSize || DueStart == m_startIndex)
             return;
-        windowStart = DueStart;
-        var window = Enumerable.Range(windowStart, PoolSize);
-        foreach (var (left, entered) in itemOfEntry.Keys.Except(window).Zip(window.Except(itemOfEntry.Keys)).ToList())
+        m_startIndex = DueStart;
+        var window = Enumerable.Range(m_startIndex, PoolSize);
+        var moves = dic_itemIndex.Keys.Except(window).Zip(window.Except(dic_itemIndex.Keys)).ToList();
+        foreach (var (left, entered) in moves)
         {
-            itemOfEntry.Remove(left, out var item);
+            dic_itemIndex.Remove(left, out var item);
             SetItem(item!, entered);
         }
     }
 }
-
-/// <summary>A grid that scrolls by rows.</summary>
-public class UIVertical() : UIGridList(vertical: true);
-
-/// <summary>A grid that scrolls by columns.</summary>
-public class UIHorizontal() : UIGridList(vertical: false);

@@ -12,5 +12,3 @@ public abstract class ComponentObject<TSelf> : ObjectBase where TSelf : Componen
 
     protected override void Release(bool isShutdown) => (Target as Component)?.Owner.Destroy();
 }
-
-public sealed class ItemObject : ComponentObject<ItemObject>;

@@ -3,7 +3,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 
 /// <summary>
-/// A text with pictures, "&lt;quad name=Atlas/sprite size=48 width=1 /&gt;", and links, "&lt;a href=target&gt;…&lt;/a&gt;".
+/// A text with pictures, "&lt;quad name=Atlas/sprite size=48 width=1 /&gt;", and links,
+/// "&lt;a href=target&gt;…&lt;/a&gt;".
 /// A size in per cent counts from the font's; the width is the room kept for the picture, in its own sizes.
 /// </summary>
 public partial class LinkImageText : Text, IPressHandler

@@ -2,7 +2,7 @@ using static Kestro.SelectionStatus;
 
 namespace Kestro;
 
-/// <summary>A text whose colour follows the state of the <see cref="ButtonExt"/> or <see cref="ToggleExt"/> above.</summary>
+/// <summary>A text coloured by the state of the <see cref="ButtonExt"/> or <see cref="ToggleExt"/> above.</summary>
 public class TextExt : Text
 {
     private readonly StateColors colors = new();

@@ -1,0 +1,3 @@
+namespace Kestro;
+
+public sealed class ItemObject : ComponentObject<ItemObject>;
