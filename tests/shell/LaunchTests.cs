@@ -70,6 +70,37 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ASourceFileHoldsOverItsPackedResource()
+    {
+        using var phone = new Phone();
+        phone.Settings["resources.fromSource"] = "true";
+        phone.Play(game =>
+        {
+            var source = Path.Combine(Device.DataFolder, "source");
+            var forms = Directory.CreateDirectory(Path.Combine(source, "templates", "forms")).FullName;
+            File.WriteAllText(Path.Combine(forms, "TipsForm.xml"), """<GuiForm><Text text="改" /></GuiForm>""");
+            AppComponent.Require<ResourceComponent>().SourceFolder = source;
+            game.StartIdle();
+
+            GameEntryBase.UI.OpenUIForm(AssetUtility.GetUIFormAsset("TipsForm"), "Top");
+
+            Assert.Equal("改", game.Read("TipsForm"));
+        });
+    }
+
+    [Fact]
+    public void WithScriptModeOffTheModuleIsNeverLoaded() => Phone.PlayOnce(game =>
+    {
+        var host = AppComponent.Require<ScriptHostComponent>();
+        host.ScriptHostMode = false;
+
+        Frames.Pass(2);
+
+        Assert.Null(host.AppDomain);
+        Assert.IsType<ProcedurePreload>(GameEntryBase.Procedure.Manager.CurrentProcedure);
+    });
+
+    [Fact]
     public void AMissingFontDoesNotHoldUpTheStart() => Phone.PlayOnce(game =>
     {
         game.Provide(AssetUtility.GetFontAsset("Body-Bold"), bytes: null);

@@ -51,6 +51,15 @@ public class ScriptBindingTests
         }
 
         Assert.Equal(["click", "down", "click"], duck.Calls);
+
+        duck.Calls.Clear();
+        var trigger = ((Component)handlers[1]).Owner;
+        trigger.SetParent(Ui.Build(""));
+        (trigger.LocalPosition, trigger.LocalScale, trigger.Size) = (Vector3.Zero, Vector3.One, new Vector2(100));
+        Finger.Tap(Finger.CenterOf(trigger));
+        Keys.Press(Key.Enter);
+        Frames.Step();
+        Assert.Equal(["enter", "down", "click", "submit"], duck.Calls);
     });
 
     [Fact]
@@ -147,6 +156,10 @@ public class ScriptBindingTests
         public void OnFrame() => Calls.Add("frame");
 
         public void OnPointerDown(PointerEvent pointer) => Calls.Add("down");
+
+        public void OnPointerEnter(PointerEvent pointer) => Calls.Add("enter");
+
+        public void OnSubmit(Key key) => Calls.Add("submit");
 
         public void OnPointerClick(PointerEvent pointer) => Calls.Add("click");
 

@@ -64,7 +64,11 @@ public class FormTests
         Frames.Step(3);
         Assert.True(first.IsCompletedSuccessfully && game.Shows("A") && !game.Shows("B"));
 
-        ui.CloseUIForm(ui.GetUIForm(1, "Third")!);
+        Open(game, "Passing", "<GuiForm />").Close(ignoreFade: true);
+        Frames.Step(3);
+        Assert.False(game.Shows("B"));
+
+        UIExtension.CloseUIForm(ui, 1);
         game.WaitFor("B");
         Assert.Equal(["B"], UIExtension.FormDictionary.Keys);
     });
@@ -102,6 +106,66 @@ public class FormTests
             ((Hotfix.Listener)form.HotfixInstance!).Heard.Distinct());
     });
 
+    [Fact]
+    public void ABridgeAddedLaterTakesOverItsFormAndItsScreenMayLackAnyMethod() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        game.UseTestsAsModule();
+        var plain = Open(game, "Plain", "<GuiForm />");
+        var bridge = plain.Owner.Add<HotfixGuiForm>();
+
+        bridge.OnHotfixInit(nameof(Hotfix.Deaf), null);
+        bridge.OnHotfixInit(nameof(Hotfix.Listener), null);
+        Frames.Step(2);
+
+        Assert.IsType<Hotfix.Deaf>(bridge.HotfixInstance);
+        Assert.Same(bridge, Assert.Single(GameEntryBase.UI.GetAllLoadedUIForms()).Logic);
+    });
+
+    [Fact]
+    public void AFormKeepsClearOfTheNotchButItsBackgroundDoesNot() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        GameEntry.Platform.Platform = new NotchedPhone();
+
+        var form = Open(game, "Notched", """<GuiForm><Image name="bgImage" /></GuiForm>""").Owner;
+
+        Assert.Equal((1920 - 64f, 1920f), (form.Size.Y, form.Require("bgImage").Size.Y));
+    });
+
+    [Fact]
+    public void NamedObjectsCountAnimateAndLock() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        var form = Open(game, "Named", """
+            <GuiForm>
+              <Entry of="namedObjects" key="score" value="Score" />
+              <Entry of="namedObjects" key="go" value="Go" />
+              <Entry of="namedObjects" key="glow" value="Glow" />
+              <Text name="Score" tag="Board" />
+              <Button name="Go" color="#f00" size="200" />
+              <Animator name="Glow" active="false">
+                <Add type="Animate" state="Rise" property="y" from="0" to="50" seconds="0.5" />
+                <Particles name="Sparks" loops="true" />
+              </Animator>
+            </GuiForm>
+            """);
+        GameEntryBase.Localization.ParseData("Board.Score\t{0}分");
+
+        form.StartRoutine(form.JumpNumber("score", 0, 1000, time: 1));
+        form.PlayAnimator("glow", "Rise");
+        form.PlayParticleSystemChilds("glow");
+        form.UpdateButtonInteractable("go", false);
+        Frames.Pass(0.5);
+        Assert.InRange(int.Parse(game.Read("Score").TrimEnd('分')), 400, 600);
+        Assert.True(form.SwapUI<Particles>("Glow/Sparks").IsPlaying);
+        Assert.False(game.CanTap("Named/Go"));
+
+        Frames.Pass(0.6);
+        Assert.Equal(("1000分", 50f), (game.Read("Score"), form.GetObject("glow").AnchoredPosition.Y));
+        Assert.Throws<KeyNotFoundException>(() => form.HideObject("unknown"));
+    });
+
     [Theory]
     [InlineData(0, 10, true, 1)]
     [InlineData(3, 10, false, 330)]
@@ -128,5 +192,10 @@ public class FormTests
         game.Provide(AssetUtility.GetUIFormAsset(name), template);
         GameEntryBase.UI.OpenUIForm(AssetUtility.GetUIFormAsset(name), "Top", userData: userData);
         return game.WaitFor($"Top/{name}").Require<GuiForm>();
+    }
+
+    private sealed class NotchedPhone : PlatformInterface
+    {
+        public override bool IsIphoneX() => true;
     }
 }

@@ -17,3 +17,6 @@ internal sealed class Listener
 
     public void OnClose(bool isShutdown, object? userData) => Heard.Add($"close {isShutdown}");
 }
+
+/// <summary>A screen with none of the methods that the bridge calls.</summary>
+internal sealed class Deaf;

@@ -55,7 +55,8 @@ public class PictureTests
         {
             ScriptedWeb.Answer(request => Task.FromResult<byte[]?>(
                 int.TryParse(request.RequestUri!.Segments[^1], out var width) ? Png(width) : [1, 2, 3]));
-            Assert.Equal([4, 6, null], Load(game, "4", "6", "broken"));
+            var widths = Load(game, "4", "6", "broken");
+            Assert.Equal([4, 6, AsyncImageDownload.Instance.placeholder!.Size.X], widths);
             Assert.Equal(2, Directory.GetFiles(AsyncImageDownload.path).Length);
         });
         phone.Play(game =>
@@ -74,6 +75,49 @@ public class PictureTests
             return images.ConvertAll(image => image.Sprite?.Size.X);
         }
     }
+
+    [Fact]
+    public void AModelGetsItsMaterialsAndTexturesAndThenTheSharedSpriteMaterial() => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        game.Provide(AssetUtility.GetTextureAsset("skin"), Png(5));
+        var (gray, model) = (Material.Named("GrayImage"), new SceneObject("Model").Add<MeshRenderer>());
+        model.Materials = [gray.Copy(), gray.Copy()];
+        game.Provide(AssetUtility.GetMaterialAsset("Plain", false), "half4 main(half4 color) { return color; }");
+
+        UIUtils.ReplaceMaterialTexture(model, 0, "skin");
+        UIUtils.ReplaceMaterialTexture(model, 9, "skin");
+        UIUtils.ReplaceMaterial(model, 0, "Missing");
+        UIUtils.ReplaceMaterial(model, 1, "Plain");
+        Frames.Step(2);
+        Assert.Equal([("GrayImage", 5), ("Plain", null)], model.Materials.Select(m => (m.Name, m.MainTexture?.Width)));
+
+        var helper = model.Owner.Add<ShaderHelper>();
+        helper.SpriteDefaultMat = gray;
+        helper.ConvertGradientMat([new SceneObject("Without a renderer"), model.Owner]);
+        Assert.Equal((gray, 5), (model.Materials[0], gray.MainTexture?.Width));
+    });
+
+    [Fact]
+    public void AnIconAndItsLabelAreCentredTogetherAndParticlesSortByTheirLayer() => Fresh.Run(() =>
+    {
+        var layer = Ui.Build("""
+            <Canvas sortingOrder="40">
+              <Image sprite="HomeFormAtlas/coin" /><Text text="12.50" size="600 80" />
+              <Particles><Add type="Canvas" overrideSorting="false" /></Particles>
+            </Canvas>
+            """).Require("Canvas");
+        var (icon, label) = (layer.Require<Image>("Image"), layer.Require<Text>("Text"));
+
+        UIUtils.CalculateTheLocation(icon, label, spacing: 20);
+        UIUtils.SetParticleOrder(layer, layer, offset: 2);
+
+        var left = icon.Owner.AnchoredPosition.X - icon.Owner.Size.X / 2;
+        var right = label.Owner.AnchoredPosition.X + label.Layout.Extent.Width / 2;
+        Assert.Equal(-left, right, 2);
+        Assert.Equal(icon.Owner.Size.X + 20 + label.Layout.Extent.Width, right - left, 2);
+        Assert.True(layer.Require<Canvas>("Particles") is { OverrideSorting: true, SortingOrder: 42 });
+    });
 
     [Fact]
     public void AQrCodeReadsBack()

@@ -9,7 +9,9 @@ public class WidgetTests
     public void TextsFollowTheirButtonAndTypeThemselvesOut() => Fresh.Run(() =>
     {
         var canvas = Build("""
-            <ButtonExt size="300"><TextExt pressedColor="#f00"><Add type="OutlineExt" disabledColor="#00f" /></TextExt></ButtonExt>
+            <ButtonExt size="300">
+              <TextExt pressedColor="#f00"><Add type="OutlineExt" disabledColor="#00f" /></TextExt>
+            </ButtonExt>
             <Text><Add type="TrendsText" textIndent="1" showSpeed="10" /></Text>
             """);
         var label = canvas.Require<Text>("ButtonExt/TextExt");
@@ -30,6 +32,133 @@ public class WidgetTests
         writer.Recovery();
         Frames.Until(() => ended);
         Assert.Equal("\u3000a\n\u3000b\u3000c", typed.Value);
+    });
+
+    [Fact]
+    public void AVoicedTextLastsAsLongAsItsClipAndKeepsItsLastLineInSight() => Fresh.Run(() =>
+    {
+        var view = Build("""
+            <ScrollView size="300 100" content="Text">
+              <Text size="300 100"><Add type="TrendsText" scrollRect=".." /></Text>
+            </ScrollView>
+            """).Require<ScrollView>("ScrollView");
+        var (writer, ended) = (view.Owner.Require<TrendsText>("Text"), false);
+        var clip = Assets.Load<SoundClip>(AssetUtility.GetSoundAsset("right-answer", "ogg"));
+        var started = Time.RealNow;
+        writer.CallBack += () => ended = true;
+
+        writer.Play(new string('字', 60), clip);
+        Frames.Step(2);
+        Assert.Single(Mixer.Playing);
+        Frames.Until(() => ended);
+
+        Assert.InRange(Time.RealNow - started, clip.Length, clip.Length + 0.2);
+        Assert.True(view.Content!.Size.Y > 100);
+        Assert.Equal(0, view.NormalizedPosition.Y, 3);
+        Assert.Null(writer.Owner.Get<SoundSource>());
+    });
+
+    [Fact]
+    public void AToggleSwitchesAndColoursItsTexts() => Fresh.Run(() =>
+    {
+        var toggle = Build("""<ToggleExt><TextExt selectedColor="#f00" /></ToggleExt>""").Require<Toggle>("ToggleExt");
+
+        Finger.Tap(default);
+        Frames.Step();
+
+        Assert.Equal((true, Red), (toggle.IsOn, toggle.Owner.Require<Text>("TextExt").Color));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASecondTapPutsAwayAKeyboardWithoutAnInputLine(bool hidesLine) => Fresh.Run(() =>
+    {
+        Build($"""
+            <InputField label="Text" hidesInputLine="{hidesLine}"><Add type="InputFieldReactive" /><Text /></InputField>
+            """);
+
+        Finger.Tap(default);
+        Assert.NotNull(InputField.Focused);
+        Finger.Tap(default);
+        Assert.Equal(hidesLine, InputField.Focused is null);
+    });
+
+    [Fact]
+    public void AnEventHandlerTellsAClickFromADrag() => Fresh.Run(() =>
+    {
+        var (handler, heard) = (Build("<CustomEventHandler name='H' />").Require<CustomEventHandler>("H"), "");
+        (handler.ActionPointerDown, handler.ActionPointerUp) = (_ => heard += "down ", _ => heard += "up ");
+        (handler.ActionPointerClick, handler.ActionEndDrag) = (_ => heard += "click ", _ => heard += "dragged ");
+
+        Finger.Tap(default);
+        Assert.Equal("down up click ", heard);
+
+        heard = "";
+        Finger.Drag([default, Ui.At(100, 0), Ui.At(200, 0)]);
+        Assert.Equal("down up dragged ", heard);
+    });
+
+    [Fact]
+    public void WidgetsFromABindListFollowAValueUntilTheyAreUnbound() => Fresh.Run(() =>
+    {
+        var tool = Build("""
+            <ComponentAutoBindTool name="Tool" bindComs="Text; Slider; InputField">
+              <Text /><Slider /><InputField />
+            </ComponentAutoBindTool>
+            """).Require<ComponentAutoBindTool>("Tool");
+        var (text, slider) = (tool.GetBindComponent<Text>(0)!, tool.GetBindComponent<Slider>(1)!);
+        var (input, value) = (tool.GetBindComponent<InputField>(2)!, new BindFloat(0.25f));
+
+        text.BindValue(value);
+        slider.BindValue(value);
+        input.BindValue(value);
+        Assert.Equal(("0.25", 0.25f, "0.25"), (text.Value, slider.Value, input.Value));
+
+        text.UnbindValue(value);
+        value.Value = 0.5f;
+        Assert.Equal(("0.25", 0.5f, "0.5"), (text.Value, slider.Value, input.Value));
+        Assert.All([-1, 1, 3], index => Assert.Null(tool.GetBindComponent<Text>(index)));
+    });
+
+    [Theory]
+    [InlineData(true, "Node")]
+    [InlineData(false, "Sparks")]
+    public void AFixedDepthSortsItsObjectOrTheRenderersBelow(bool isUI, string sorted) => Fresh.Run(() =>
+    {
+        var node = Build($"""
+            <Node>
+              <Add type="UIDepth" order="7" isUI="{isUI}" /><Image /><Particles name="Sparks" active="false" />
+            </Node>
+            """).Require("Node");
+
+        var layer = Assert.Single(node.GetAllBelow<Canvas>(includeInactive: true));
+        Assert.Equal((sorted, 7), (layer.Owner.Name, layer.SortingOrder));
+    });
+
+    [Theory]
+    [InlineData(1080, 2340, 1170)]
+    [InlineData(1440, 1920, 960)]
+    public void TheCameraShowsMoreOnlyOnATallerScreen(int width, int height, float halfHeight) => Fresh.Run(() =>
+    {
+        var canvas = Build("""<Canvas worldCamera="Camera"><Camera /></Canvas>""").Require("Canvas");
+        Screen.Resize(width, height);
+
+        canvas.Add<AspectRatioAdapter>();
+
+        Assert.Equal(halfHeight, canvas.Require<Camera>("Camera").HalfHeight, 2);
+    });
+
+    [Fact]
+    public void ALightTurnsEvenWhileTimeStandsStill() => Fresh.Run(() =>
+    {
+        var light = Build("""<LightRotate speed="3" />""").Require("LightRotate");
+        var before = light.LocalAngles.Z;
+        Time.Scale = 0;
+
+        Frames.Step(10);
+
+        Assert.Equal(before + 30, light.LocalAngles.Z, 2);
     });
 
     [Theory]
@@ -71,8 +200,11 @@ public class WidgetTests
     [InlineData(0, 2)]
     [InlineData(2, 2)]
     [InlineData(0.25f, 9)]
-    public void LightningHalvesDownToItsDetail(float detail, int points) => Fresh.Run(() => Assert.Equal(
-        points, Build($"""<UVChainLightning name="L" detail="{detail}" displacement="1" />""").Require<LineRenderer>("L").Points.Count));
+    public void LightningHalvesDownToItsDetail(float detail, int points) => Fresh.Run(() =>
+    {
+        var canvas = Build($"""<UVChainLightning name="L" detail="{detail}" displacement="1" />""");
+        Assert.Equal(points, canvas.Require<LineRenderer>("L").Points.Count);
+    });
 
     [Theory]
     [InlineData("UIVertical", 1, 5, 0, 1050)]
@@ -125,7 +257,8 @@ public class WidgetTests
     {
         // Red; then green over the right half only; then blue.
         Build($"""<{mode}><Add type="UIVideoImage" gui="{mode}" /></{mode}>""").Require<VideoPlayer>(mode).Clip = new(
-            "clip", Convert.FromBase64String("R0lGODlhBAAEAPEAAP8AAAD/AAAA/wAAACH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAA"
+            "clip", Convert.FromBase64String(
+                "R0lGODlhBAAEAPEAAP8AAAD/AAAA/wAAACH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAA"
                 + "BAAEAAACBISPCQUAIfkEBAoAAAAsAgAAAAIABAAAAgOMbwUAIfkEBAoAAAAsAAAAAAQABAAAAgSUjykFADs="));
         Frames.Step(7);
         Assert.Equal((Red, new Color(0, 1, 0)), (Ui.ColorAt(-400, 0), Ui.ColorAt(400, 0)));
@@ -160,11 +293,27 @@ public class WidgetTests
     });
 
     [Fact]
-    public void TheFingerGoesWithTheClickAndTheLogicModuleHearsOfIt() => Phone.PlayOnce(game =>
+    public void TheRoundSpotlightFollowsItsTarget() => Fresh.Run(() =>
+    {
+        var canvas = Build("""<Image name="Target" size="200" /><Button><Add type="CircleGuidance" /></Button>""");
+        canvas.Require<CircleGuidance>("Button").Init(canvas.Require<Image>("Target"));
+
+        canvas.Require("Target").AnchoredPosition = new Vector2(120, -340);
+        Frames.Pass(0.25);
+
+        var center = canvas.Require<Image>("Button").Material!.Get("_Center");
+        Assert.Equal(0, Vector2.Distance(new Vector2(120, -340), new Vector2(center)), 2);
+    });
+
+    [Theory]
+    [InlineData("Button")]
+    [InlineData("EventTrigger")]
+    public void TheFingerGoesWithATapAndTheLogicModuleHearsOfIt(string control) => Phone.PlayOnce(game =>
     {
         game.WaitForMusic();
-        var guide = Ui.Build("""<Canvas sortingOrder="2000000000"><Button><Add type="UnforceGuide" /></Button></Canvas>""")
-            .Require<UnforceGuide>("Canvas/Button");
+        var guide = Ui.Build($"""
+            <Canvas sortingOrder="2000000000"><{control}><Add type="UnforceGuide" /></{control}></Canvas>
+            """).Require<UnforceGuide>($"Canvas/{control}");
         var heard = new List<string?>();
         Hotfix.GMNotification.AddNotification(34001, (_, args) => heard.Add(((Hotfix.GMEventArgs)args).EventType));
         Finger.Tap(default);
