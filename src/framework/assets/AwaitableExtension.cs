@@ -6,6 +6,7 @@ namespace Kestro;
 /// </summary>
 public static class AwaitableExtension
 {
+    private static readonly LoadAssetCallbacks s_LoadAssetCallbacks = new(OnLoadAssetSuccess, OnLoadAssetFailure);
     private static readonly Completions<string, bool> Scenes = new();
     private static readonly Completions<int, Entity> Entities = new();
     private static readonly Completions<int, byte[]> WebRequests = new();
@@ -36,10 +37,14 @@ public static class AwaitableExtension
 
         void GoOnAfter(object[] loaded)
         {
-            if (assetNames.ElementAtOrDefault(loaded.Length) is { } next)
-                Load(resources, next, typeof(object), asset => GoOnAfter([.. loaded, asset]), completion.SetException);
-            else
+            if (loaded.Length == assetNames.Length)
+            {
                 completion.SetResult(loaded);
+                return;
+            }
+
+            var next = assetNames[loaded.Length];
+            Load(resources, next, typeof(object), asset => GoOnAfter([.. loaded, asset]), completion.SetException);
         }
     }
 
@@ -78,80 +83,61 @@ public static class AwaitableExtension
         return Entities.Await(data.Id);
     }
 
-    private static void Load(
-        ResourceComponent resources, string assetName, Type type, Action<object> loaded, Action<Exception> failed)
+    public static void OnLoadAssetSuccess(string assetName, object asset, float duration, object? userData) =>
+        (userData as PendingLoad)?.Loaded(asset);
+
+    public static void OnLoadAssetFailure(string assetName, LoadResourceStatus status, string error, object? userData)
     {
-        resources.LoadAsset(assetName, type, new LoadAssetCallbacks(OnLoadAssetSuccess, OnLoadAssetFailure));
-
-        void OnLoadAssetSuccess(string name, object asset, float duration, object? userData) => loaded(asset);
-
-        void OnLoadAssetFailure(string name, LoadResourceStatus status, string error, object? userData) =>
-            failed(status == LoadResourceStatus.TypeError ? new InvalidCastException(error) : new AppException(error));
+        (userData as PendingLoad)?.Failed(
+            status == LoadResourceStatus.TypeError ? new InvalidCastException(error) : new AppException(error));
     }
 
-    private static void OnLoadSceneSuccess(object? sender, GameEventArgs e) =>
+    public static void OnLoadSceneSuccess(object? sender, GameEventArgs e) =>
         Scenes.Succeed(((LoadSceneSuccessEventArgs)e).SceneAssetName, true);
 
-    private static void OnLoadSceneFailure(object? sender, GameEventArgs e)
+    public static void OnLoadSceneFailure(object? sender, GameEventArgs e)
     {
         if (e is LoadSceneFailureEventArgs failure)
             Scenes.Fail(failure.SceneAssetName, failure.ErrorMessage);
     }
 
-    private static void OnWebRequestSuccess(object? sender, GameEventArgs e)
+    public static void OnWebRequestSuccess(object? sender, GameEventArgs e)
     {
         if (e is WebRequestSuccessEventArgs reply)
             WebRequests.Succeed(reply.SerialId, reply.ResponseBytes);
     }
 
-    private static void OnWebRequestFailure(object? sender, GameEventArgs e)
+    public static void OnWebRequestFailure(object? sender, GameEventArgs e)
     {
         if (e is WebRequestFailureEventArgs failure)
             WebRequests.Fail(failure.SerialId, failure.ErrorMessage);
     }
 
-    private static void OnDownloadSuccess(object? sender, GameEventArgs e) =>
+    public static void OnDownloadSuccess(object? sender, GameEventArgs e) =>
         Downloads.Succeed(((DownloadSuccessEventArgs)e).SerialId, true);
 
-    private static void OnDownloadFailure(object? sender, GameEventArgs e)
+    public static void OnDownloadFailure(object? sender, GameEventArgs e)
     {
         if (e is DownloadFailureEventArgs failure)
             Downloads.Fail(failure.SerialId, failure.ErrorMessage);
     }
 
-    private static void OnShowEntitySuccess(object? sender, GameEventArgs e)
+    public static void OnShowEntitySuccess(object? sender, GameEventArgs e)
     {
         if (e is ShowEntitySuccessEventArgs { Entity.Logic: Entity entity })
             Entities.Succeed(entity.Id, entity);
     }
 
-    private static void OnShowEntityFailure(object? sender, GameEventArgs e)
+    public static void OnShowEntityFailure(object? sender, GameEventArgs e)
     {
         if (e is ShowEntityFailureEventArgs failure)
             Entities.Fail(failure.EntityId, failure.ErrorMessage);
     }
 
-    /// <summary>The operations of one kind that are awaited. The ends of any others are ignored.</summary>
-    private sealed class Completions<TKey, TResult> where TKey : notnull
-    {
-        private readonly Dictionary<TKey, TaskCompletionSource<TResult>> pending = [];
+    private static void Load(
+        ResourceComponent resources, string assetName, Type type, Action<object> loaded, Action<Exception> failed) =>
+        resources.LoadAsset(assetName, type, s_LoadAssetCallbacks, userData: new PendingLoad(loaded, failed));
 
-        public Task<TResult> Await(TKey key)
-        {
-            pending.TryAdd(key, new TaskCompletionSource<TResult>());
-            return pending[key].Task;
-        }
-
-        public void Succeed(TKey key, TResult result)
-        {
-            if (pending.Remove(key, out var completion))
-                completion.SetResult(result);
-        }
-
-        public void Fail(TKey key, string error)
-        {
-            if (pending.Remove(key, out var completion))
-                completion.SetException(new AppException(error));
-        }
-    }
+    /// <summary>Travels with its load as the user data, so that overlapping loads never meet.</summary>
+    private sealed record PendingLoad(Action<object> Loaded, Action<Exception> Failed);
 }

@@ -6,8 +6,8 @@ namespace Kestro;
 public static class MathUtils
 {
     // Each unit is a thousand of the one before. After the last letter come pairs: aa, ab and so on.
-    private const string Units = "KMBTPEZYS";
-    private const string PairLetters = "abcdefghijklmnopqrstuvwxyz";
+    private const string m_showUnit = "KMBTPEZYS";
+    private const string m_showUnit1 = "abcdefghijklmnopqrstuvwxyz";
 
     /// <summary>A whole number from <paramref name="iMin"/> to just below <paramref name="iMax"/>.</summary>
     public static int GetRandNumber(int iMin, int iMax) => Rng.Range(iMin, iMax);
@@ -68,7 +68,7 @@ public static class MathUtils
         var text = value.ToText();
         if (!float.IsFinite(value))
             return text;
-        var thousands = Math.Min((ScientificNotationByString(text).TrimStart('-').Length - 1) / 3, Units.Length);
+        var thousands = Math.Min((ScientificNotationByString(text).TrimStart('-').Length - 1) / 3, m_showUnit.Length);
         var scaled = value / Factor(thousands);
         if (float.IsInteger(scaled))
             return scaled.ToText() + Unit(thousands);
@@ -89,16 +89,16 @@ public static class MathUtils
 
     private static string Unit(int thousands)
     {
-        if (thousands <= Units.Length)
-            return thousands == 0 ? "" : Units[thousands - 1].ToString();
-        var (first, second) = Math.DivRem(thousands - Units.Length - 1, PairLetters.Length);
-        return $"{PairLetters[first]}{PairLetters[second]}";
+        if (thousands <= m_showUnit.Length)
+            return thousands == 0 ? "" : m_showUnit[thousands - 1].ToString();
+        var (first, second) = Math.DivRem(thousands - m_showUnit.Length - 1, m_showUnit1.Length);
+        return $"{m_showUnit1[first]}{m_showUnit1[second]}";
     }
 
     private static float Factor(int thousands) => (float)Math.Pow(1000, thousands);
 
     private static (string Number, float Factor) SplitUnit(string text) =>
-        text is [.. var number, var last] && Units.IndexOf(last) is >= 0 and var index
+        text is [.. var number, var last] && m_showUnit.IndexOf(last) is >= 0 and var index
             ? (number, Factor(index + 1))
             : (text, 1);
 }

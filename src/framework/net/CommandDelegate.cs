@@ -1,3 +1,5 @@
+using NetKey = Kestro.KSConstant.NetKey;
+
 namespace Kestro;
 
 /// <summary>The app's part in the command layer: it submits requests and turns replies into their results.</summary>
@@ -12,17 +14,17 @@ public class CommandDelegate
     {
         Action<string>? read = nd.Command switch
         {
-            "findCondition" => nd.DeSerialize<NetArray<KSCondition>>,
-            "findDictionaryApi" => nd.DeSerialize<NetArray<GMDictionary>>,
-            "time" => nd.DeSerialize<NetStringValue>,
-            "findNotice" => nd.DeSerialize<NetArray<NoticeData>>,
-            "findMail" => nd.DeSerialize<NetArray<KSMail>>,
-            "checkMail" => nd.DeSerialize<NetIntValue>,
-            "hotterVersions" => nd.DeSerialize<BuildInfo>,
+            NetKey.FindCondition => nd.DeSerialize<NetArray<KSCondition>>,
+            NetKey.FindDictionaryApi => nd.DeSerialize<NetArray<GMDictionary>>,
+            NetKey.Time => nd.DeSerialize<NetStringValue>,
+            NetKey.FindNotice => nd.DeSerialize<NetArray<NoticeData>>,
+            NetKey.FindMail => nd.DeSerialize<NetArray<KSMail>>,
+            NetKey.CheckMail => nd.DeSerialize<NetIntValue>,
+            NetKey.Hotfix => nd.DeSerialize<BuildInfo>,
             _ => null,
         };
         read?.Invoke(data);
-        if (nd.Command == "hotterVersions")
+        if (nd.Command == NetKey.Hotfix)
             Log.Error("GConstant.NetKey.Hotfix");
     }
 

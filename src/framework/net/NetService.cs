@@ -42,8 +42,8 @@ public sealed class NetService : KSInstance<NetService>
     public void CustomRequest(CustomWebRequest request) =>
         mCustomWebRequestDict[GameEntryBase.WebRequest.AddWebRequest(request.URL)] = request;
 
-    // An empty or undecodable reply queues nothing: its request ends when it times out.
-    private void OnWebRequestSuccess(object? sender, GameEventArgs e)
+    /// <summary>An empty or undecodable reply queues nothing: its request ends when it times out.</summary>
+    public void OnWebRequestSuccess(object? sender, GameEventArgs e)
     {
         var reply = (WebRequestSuccessEventArgs)e;
         if (mCustomWebRequestDict.Remove(reply.SerialId, out var custom))
@@ -56,7 +56,7 @@ public sealed class NetService : KSInstance<NetService>
         CommandService.Instance.AddExecuteCommand(ServerReply.Wrap(text));
     }
 
-    private void OnWebRequestFailure(object? sender, GameEventArgs e)
+    public void OnWebRequestFailure(object? sender, GameEventArgs e)
     {
         var failure = (WebRequestFailureEventArgs)e;
         if (mCustomWebRequestDict.Remove(failure.SerialId, out var custom))

@@ -6,7 +6,7 @@ namespace Kestro;
 /// <summary>Reads the server's replies by their structure: {"responseMsg":{command, stamp, data}}.</summary>
 public static class ServerReply
 {
-    public const string MessageKey = "responseMsg";
+    public const string MessageKey = KSConstant.NetKey.ResponseMsg;
 
     /// <summary>The text inside a compressed reply body. An undecodable one is logged and gives null.</summary>
     public static string? Decode(byte[] body) => Decode(Encoding.UTF8.GetString(body));

@@ -14,7 +14,7 @@ public class PlatformComponentBase : AppComponent
     /// <summary>Created on first use. Setting it puts another platform, such as the simulation, in its place.</summary>
     public PlatformInterface Platform { get => field ??= CreatePlatform(); set; }
 
-    public bool IsShowingAd { get; protected set; }
+    public bool mIsShowingAd { get; protected set; }
 
     protected static string mClassName { get; set; } = ServiceClassName;
 
@@ -26,7 +26,7 @@ public class PlatformComponentBase : AppComponent
         AdsType type, string placeId, Action<object?, CallBackStatus>? callBack, int px = 0, int py = 0)
     {
         AwaitAd(placeId, callBack);
-        IsShowingAd = true;
+        mIsShowingAd = true;
         Platform.ShowAd((int)type, placeId, px, py);
     }
 
@@ -106,7 +106,7 @@ public class PlatformComponentBase : AppComponent
 
     public void Vibrate(int time, bool isBattle = false)
     {
-        if (GameEntryBase.Setting.GetInt("VibrateSwitch", 1) != 0)
+        if (GameEntryBase.Setting.GetInt(KSConstant.Player.VibrateSwitch, KSConstant.Player.DefaultVibrateLevel) != 0)
             Platform.Vibrate(time);
     }
 

@@ -16,7 +16,7 @@ public sealed class Timer
     private Timer(Action? onComplete, Action<float>? onUpdate, bool useRealTime, Component? owner)
     {
         (_onComplete, _onUpdate, usesRealTime, _autoDestroyOwner) = (onComplete, onUpdate, useRealTime, owner);
-        _startTime = _lastUpdateTime = Now;
+        _startTime = _lastUpdateTime = GetWorldTime();
     }
 
     public float duration { get; private init; }
@@ -28,12 +28,12 @@ public sealed class Timer
     public bool usesRealTime { get; }
     public bool isPaused => _timeElapsedBeforePause.HasValue;
     public bool isCancelled => _timeElapsedBeforeCancel.HasValue;
-    public bool isDone => isCompleted || isCancelled || _autoDestroyOwner is { IsDestroyed: true };
+    public bool isDone => isCompleted || isCancelled || isOwnerDestroyed;
 
-    private double Now => usesRealTime ? Time.RealNow : Time.Now;
+    private bool isOwnerDestroyed => _autoDestroyOwner is { IsDestroyed: true };
 
     // Compared as a float: the durations are floats, and 1/60 s must be due after a frame of 1/60 s.
-    private float SinceStart => (float)(Now - _startTime);
+    private float SinceStart => (float)(GetWorldTime() - _startTime);
 
     /// <param name="onUpdate">Told the elapsed seconds every frame.</param>
     /// <param name="autoDestroyOwner">A component whose destruction ends the timer.</param>
@@ -97,13 +97,17 @@ public sealed class Timer
 
     public float GetRatioRemaining() => GetTimeRemaining() / duration;
 
+    private double GetWorldTime() => usesRealTime ? Time.RealNow : Time.Now;
+
+    private double GetTimeDelta() => GetWorldTime() - _lastUpdateTime;
+
     private void Advance()
     {
         if (isDone)
             return;
         if (isPaused)
-            _startTime += Now - _lastUpdateTime;
-        _lastUpdateTime = Now;
+            _startTime += GetTimeDelta();
+        _lastUpdateTime = GetWorldTime();
         if (!isPaused && _onUpdate is not null)
             Log.Guard(GetTimeElapsed(), _onUpdate);
         if (isPaused || isDone || SinceStart < duration)
@@ -111,7 +115,7 @@ public sealed class Timer
 
         Log.Guard(_onComplete);
         if (isLooped)
-            _startTime = Now;
+            _startTime = GetWorldTime();
         else
             isCompleted = true;
     }

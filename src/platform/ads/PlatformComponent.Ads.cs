@@ -44,7 +44,7 @@ public sealed partial class PlatformComponent
 
         if (FillsScreen(result.Type))
         {
-            IsShowingAd = false;
+            mIsShowingAd = false;
             // Guarded, so that the music returns whatever the callback does.
             Log.Guard(result, AnswerAd);
             PlayMusic?.Invoke();
@@ -94,7 +94,7 @@ public sealed partial class PlatformComponent
 
     private void BeginRewardedVideo(string placeId)
     {
-        IsShowingAd = true;
+        mIsShowingAd = true;
         ReportAdRewardShow(placeId);
         StatisticsManager.Instance.OnEventByAd(StatisticsIdKey.RewardedVideoClickBtn, placeId);
     }

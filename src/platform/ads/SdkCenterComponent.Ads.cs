@@ -9,29 +9,17 @@ public sealed partial class SdkCenterComponent
 
     private AdsType mType;
     private string mPlaceId = "";
-    private LoaderRewardedVideoData? rewardedVideo;
     private IAd? interstitialAd;
     private IAd? bannerAd;
     private IAd? mixViewAd;
     private IAd? splashAd;
-
-    /// <summary>Whether the service's own loader plays rewarded videos, in place of the advertisement SDK.</summary>
-    public bool mIsJavaAdLoader { get; set; } = AppSettings.Flag("ads.useServiceLoader");
 
     private static string PlaceholderUnitId => AppSettings.Text("ads.placeholderUnit");
 
     public void AdInit()
     {
         interstitialAd = Request(AdFormat.Interstitial, Constant.AdUnitIdByInterstitialAd.Android1, "InterstitialAd");
-        rewardedVideo = new LoaderRewardedVideoData(Constant.AdUnitIdByRewardedVideo.Android1);
-        if (mIsJavaAdLoader)
-        {
-            GameEntry.Platform.JavaAdLoaderGetRewardedVideo(rewardedVideo.adUnitId);
-            return;
-        }
-
-        rewardedVideo.Ad = Sdks.Ads.Create(AdFormat.RewardedVideo, rewardedVideo.adUnitId, rewardedVideo);
-        rewardedVideo.Ad.Load();
+        RequestRewardedVideo(Constant.AdUnitIdByRewardedVideo.Android1);
     }
 
     public void RequestBanner() => bannerAd = Request(AdFormat.Banner, PlaceholderUnitId, "Banner");
@@ -54,38 +42,17 @@ public sealed partial class SdkCenterComponent
             case AdsType.AT_Interstitial or AdsType.AT_FullScreenVideo:
                 ShowIfReady(interstitialAd);
                 break;
+            case AdsType.AT_RewardVideo when mIsJavaAdLoader:
+                ShowShowRewardAdByAdLoader(type, placeId, sceneId: placeId);
+                break;
             case AdsType.AT_RewardVideo:
-                ShowRewardedVideo();
+                ShowRewardAdBySdk();
                 break;
             case AdsType.AT_Native:
                 ShowIfReady(mixViewAd);
                 break;
         }
     }
-
-    public void JavaAdLoaderAdCallBack(JavaAdLoaderData adEvent)
-    {
-        if (!adEvent.IsValid || adEvent.adUnitID.IsNullOrEmpty())
-            return;
-        if (!mIsJavaAdLoader || rewardedVideo?.adUnitId != adEvent.adUnitID)
-        {
-            Log.Error("Could not find adUnitID " + adEvent.adUnitID);
-            return;
-        }
-
-        Action? mark = adEvent.fcName switch
-        {
-            "onAdShown" => rewardedVideo.OnShown,
-            "onAdClicked" => rewardedVideo.OnClicked,
-            "onAdClosed" => rewardedVideo.OnClosed,
-            "onRewarded" => rewardedVideo.OnRewarded,
-            "onRewardFailed" => rewardedVideo.OnRewardFailed,
-            _ => null,
-        };
-        mark?.Invoke();
-    }
-
-    protected override void OnFrame() => rewardedVideo?.Dispatch();
 
     private IAd Request(AdFormat format, string adUnitId, string logName)
     {
@@ -101,22 +68,6 @@ public sealed partial class SdkCenterComponent
             ad.Show();
         else
             SendResult(CallBackStatus.CALL_FALIED);
-    }
-
-    private void ShowRewardedVideo()
-    {
-        if (rewardedVideo is not { } video
-            || !(video.Ad?.IsReady ?? GameEntry.Platform.IsRewardedVideoReady(video.adUnitId)))
-        {
-            SendResult(CallBackStatus.CALL_FALIED);
-            return;
-        }
-
-        (video.type, video.placeId) = ((int)mType, mPlaceId);
-        if (video.Ad is { } ad)
-            ad.Show(mPlaceId);
-        else
-            GameEntry.Platform.ShowRewardedVideo(video.adUnitId, mPlaceId);
     }
 
     private void SendResult(CallBackStatus status) => new AdResult(mType, status, mPlaceId).Send();

@@ -21,7 +21,7 @@ public sealed class StatisticsManager : KSInstance<StatisticsManager>
     public void OnEvent(StatisticsIdKey idKey, bool hadUserId) => OnEvent(idKey, [], hadUserId);
 
     public void OnEventByAd(StatisticsIdKey idKey, string sceneId) =>
-        OnEvent(idKey, new() { ["sceneId"] = sceneId }, true);
+        OnEvent(idKey, new() { ["sceneId"] = sceneId }, hadUserId: true);
 
     public void OnEventBySignForm(StatisticsIdKey idKey, string? rewardId, bool hadUserId) =>
         OnEventByTurntableForm(idKey, rewardId, 0, hadUserId);
@@ -36,9 +36,10 @@ public sealed class StatisticsManager : KSInstance<StatisticsManager>
         OnEvent(idKey, parameters, hadUserId);
     }
 
-    public void OnEventByTips(StatisticsIdKey idKey, int type) => OnEvent(idKey, new() { ["type"] = type }, false);
+    public void OnEventByTips(StatisticsIdKey idKey, int type) =>
+        OnEvent(idKey, new() { ["type"] = type }, hadUserId: false);
 
-    public void OnEventBySetting(StatisticsIdKey idKey, int status) => OnEventGetCash(idKey, status, false);
+    public void OnEventBySetting(StatisticsIdKey idKey, int status) => OnEventGetCash(idKey, status, hadUserId: false);
 
     public void OnEventGetCash(StatisticsIdKey idKey, int status, bool hadUserId) =>
         OnEvent(idKey, new() { ["status"] = status }, hadUserId);

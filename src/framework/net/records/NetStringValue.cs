@@ -1,0 +1,6 @@
+namespace Kestro;
+
+public class NetStringValue(string? value) : NetValueOf<string>(value)
+{
+    private NetStringValue() : this(null) { }
+}
