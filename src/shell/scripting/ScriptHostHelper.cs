@@ -6,7 +6,7 @@ namespace Kestro;
 /// <summary>Prepares a new script domain, before the logic module is loaded into it.</summary>
 public static class ScriptHostHelper
 {
-    // An object of the logic module is a plain object here. So are the payloads that have no class in the shell.
+    // An object of the logic module is a plain object here.
     private static Type[] Shapes =>
     [
         typeof(Func<object, bool>),
@@ -30,13 +30,12 @@ public static class ScriptHostHelper
         typeof(Action<string, string>),
         typeof(Action<string>),
         typeof(Action<SceneObject>),
-        typeof(Action<string, object>),
         typeof(Action<string, ArmatureEvent>),
         typeof(Action<CallBackStatus, GameEventArgs>),
         typeof(Action<string, float, object>),
         typeof(Action<string, string, int, int, object>),
         typeof(Action<string, byte[], float, object>),
-        typeof(Action<Component>),
+        typeof(Action<Contact>),
         typeof(Action<bool, SDKStatusBaseData>),
         typeof(Func<NormalAssetStockData, bool>),
         typeof(Func<Sprite>),
