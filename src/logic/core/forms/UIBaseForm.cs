@@ -7,6 +7,8 @@ public abstract class UIBaseForm : HotfixGuiForm
 {
     private static readonly string[] Backdrops = ["CommonBg", "CommonBg1", "CommonBg2", "ActivityCommonBg"];
 
+    private readonly List<(int EventId, EventHandler<HotfixGameEventArgs> Handler)> subscriptions = [];
+
     /// <summary>The root of the screen's widgets.</summary>
     public SceneObject transform => UIFormLogic.Owner;
 
@@ -30,6 +32,9 @@ public abstract class UIBaseForm : HotfixGuiForm
 
     public override void OnClose(bool isShutdown, object? userData)
     {
+        foreach (var (eventId, handler) in subscriptions)
+            GMNotification.UnsubscribeNotification(eventId, handler);
+        subscriptions.Clear();
         if (!isShutdown)
             PopupManager.Instance.TriggerPopupOption();
     }
@@ -48,6 +53,12 @@ public abstract class UIBaseForm : HotfixGuiForm
 
     /// <summary>Runs the steps across frames for as long as the screen stays open.</summary>
     public Routine StartRoutine(IEnumerator steps) => UIFormLogic.StartRoutine(steps);
+
+    protected void SubscribeUntilClosed(int eventId, EventHandler<HotfixGameEventArgs> handler)
+    {
+        GMNotification.SubscribeNotification(eventId, handler);
+        subscriptions.Add((eventId, handler));
+    }
 
     /// <summary>The button at that path, which from now on runs the action when it is clicked.</summary>
     protected Button OnClick(string path, Action action)

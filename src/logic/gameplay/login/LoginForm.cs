@@ -39,15 +39,15 @@ public sealed partial class LoginForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        loginButton = OnClick("LoginButton", OnLoginButtonEvent);
-        visitorButton = OnClick("VisitorButton", OnVisitorButtonEvent);
+        loginButton = OnUITap("LoginButton", OnLoginButtonEvent);
+        visitorButton = OnUITap("VisitorButton", OnVisitorButtonEvent);
         tipsText = transform.Require<Text>("TipsText");
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        HotfixGameEntry.Event.Subscribe(LoginEventArgs.EventId, OnLoginHandle);
+        SubscribeUntilClosed(LoginEventArgs.EventId, OnLoginHandle);
         SdkCenter.OnSdkInitEndAction = () => OnLoginHandle(this, LoginEventArgs.Create(LoginEventType.SdkInitEnd));
         GameEntryBase.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseForm, false));
         isUserAgreePolicy = SdkCenter.IsUserAgreePolicy();
@@ -68,7 +68,6 @@ public sealed partial class LoginForm : UIBaseForm
 
     public override void OnClose(bool isShutdown, object? userData)
     {
-        GMNotification.UnsubscribeNotification(LoginEventArgs.EventId, OnLoginHandle);
         SdkCenter.OnSdkInitEndAction = null;
         if (!isShutdown)
             RedPacketService.Instance.InitRedPacketService();
@@ -80,7 +79,6 @@ public sealed partial class LoginForm : UIBaseForm
 
     private void OnLoginButtonEvent()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         ShowButtons(false);
         if (Device.IsEditor)
             LoginType = LoginType.VisitorLogin;
@@ -90,7 +88,6 @@ public sealed partial class LoginForm : UIBaseForm
 
     private void OnVisitorButtonEvent()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         ShowButtons(false);
         LoginType = LoginType.VisitorLogin;
     }

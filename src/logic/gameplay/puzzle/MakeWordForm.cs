@@ -54,20 +54,13 @@ public sealed partial class MakeWordForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        GMNotification.SubscribeNotification(UIEventArgs.EventId, OnHandlerUIEvent);
-        GMNotification.SubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIEventArgs.EventId, OnHandlerUIEvent);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         (isSolution, ReportedCD, ContinuousRightTimes) = (false, Config.ReportedCD, 0);
         Btn_Tips.Owner.Active = RedPacketService.Instance.canGetRedPacket;
         InitLevel(Player.UserData.MakeWordLevel);
         GameEntryBase.UI.CloseUIForm(UIFormId.LoginForm);
         HotfixGameEntry.UI.HideNetLoading();
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        GMNotification.UnsubscribeNotification(UIEventArgs.EventId, OnHandlerUIEvent);
-        GMNotification.UnsubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
-        base.OnClose(isShutdown, userData);
     }
 
     public void InitLevel(int level)

@@ -14,7 +14,7 @@ public sealed class MoveGiftForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        GiftButton = OnClick("GiftButton", OnGiftButtonEvent).Owner;
+        GiftButton = OnUITap("GiftButton", OnGiftButtonEvent).Owner;
         Points = [.. Enumerable.Range(1, Waypoints).Select(number => transform.Require($"{number}").Position)];
     }
 
@@ -51,7 +51,6 @@ public sealed class MoveGiftForm : UIBaseForm
 
     private void OnGiftButtonEvent()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         if (redPacketFormData is null)
         {
             GetRedPacket();

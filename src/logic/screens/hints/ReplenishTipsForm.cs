@@ -17,8 +17,8 @@ public sealed class ReplenishTipsForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        OnClick("Btn_Close", OnCloseClick);
-        OnClick("Btn_Get", OnGetClick);
+        OnUITap("Btn_Close", OnCloseClick);
+        OnUITap("Btn_Get", OnGetClick);
     }
 
     public override void OnOpen(object? userData)
@@ -39,14 +39,12 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
     private void OnCloseClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.TipsFormClose, hadUserId: false);
         Close();
     }
 
     private void OnGetClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         if (redPacketFormData is not null || IsLimitRedPacket)
         {
             video.Play(AdScene, OnVideoEnded);

@@ -15,7 +15,7 @@ public sealed partial class HomeForm
 
     private void InitClickPacket()
     {
-        Btn_ClickRP = OnClick(Tray + "Btn_ClickRP", OnDianjihongbaoClick).Owner;
+        Btn_ClickRP = OnUITap(Tray + "Btn_ClickRP", OnDianjihongbaoClick).Owner;
         Image_Click = Btn_ClickRP.Require("Image");
         iamge_ClickSlider = Image_Click.Require<Image>("Image");
         iamge_ClickSlider.Fill = 0;
@@ -23,7 +23,6 @@ public sealed partial class HomeForm
 
     private void OnDianjihongbaoClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         GameEntryBase.Sound.PlayUISound(SoundId.FirstPacketTap + time % SoundId.PacketTapCount);
         Image_Click.KillTweens();
         Image_Click.LocalScale = Vector3.One;

@@ -24,7 +24,7 @@ public sealed partial class HomeForm : UIBaseForm
         Btn_SavePot = Entry(Top + "Btn_SavePot", UIFormId.SavePotForm);
         Btn_Dial = Entry(Tray + "Btn_Dial", UIFormId.TurntableForm);
         Btn_LevelRP = Entry(Tray + "Btn_LevelRP", UIFormId.LevelRedPacketForm);
-        Btn_OnLine = OnClick(Top + "Btn_OnLine", OnOnLineRPClick).Owner;
+        Btn_OnLine = OnUITap(Top + "Btn_OnLine", OnOnLineRPClick).Owner;
         OnClick(Tray + "Btn_Invite", OnInviteClick);
         InitFigures();
         InitClickPacket();
@@ -35,19 +35,13 @@ public sealed partial class HomeForm : UIBaseForm
     {
         base.OnOpen(userData);
         GameEntryBase.UI.CloseUIForm(UIFormId.LoginForm);
-        GMNotification.SubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         Packets.RedPacketPos = taegetPos.Position.AsVector2();
         Packets.SavePotPos = Btn_SavePot.Position.AsVector2();
         ShowCash();
         ShowAvatar();
         RefreshLevel(isInit: true);
         Btn_OnLine.Active = Btn_Dial.Active = Btn_LevelRP.Active = Btn_ClickRP.Active = Packets.canGetRedPacket;
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        GMNotification.UnsubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
-        base.OnClose(isShutdown, userData);
     }
 
     private static void OnInviteClick()
@@ -106,7 +100,6 @@ public sealed partial class HomeForm : UIBaseForm
 
     private void OnOnLineRPClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         if (isAskingForOnlinePacket)
             return;
         isAskingForOnlinePacket = true;

@@ -23,7 +23,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
         levelRewards = HotfixGameEntry.DataTable.Require<GMLevelRewardInfo>().GetAllDataRows();
         levelRewardItemDatas = [.. levelRewards.Select(BindTier)];
         Image_LevelProgress = transform.Require<Image>("BG/BG_Level/Image_LevelProgress");
-        OnClick("Btn_Close", OnCloseClick);
+        OnUITap("Btn_Close", OnCloseClick);
     }
 
     public override void OnOpen(object? userData)
@@ -31,14 +31,8 @@ public sealed class LevelRedPacketForm : UIBaseForm
         base.OnOpen(userData);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.LevelRedPacketFormShow, hadUserId: false);
         RewardVideo.Announce(AdScene);
-        GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         RoleLevelReward();
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        GMNotification.RemoveNotification(UIChangeEventArgs.EventId, OnUIChange);
-        base.OnClose(isShutdown, userData);
     }
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -56,7 +50,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
             transform.Require<Text>($"BG/BG_Level/LevelList/Text_Level{index + 1}"),
             transform.Require<Text>($"{path}/Text_NickName"),
             transform.Require<Text>($"{path}/Text_CashNum"),
-            OnClick($"{path}/Btn_Get", () => OnGetClick(index)),
+            OnUITap($"{path}/Btn_Get", () => OnGetClick(index)),
             transform.Require<Image>($"{path}/Image_NotQualified"),
             transform.Require<Image>($"{path}/Image_Received"));
         tier.Text_Level.Value = $"{row.Level}级";
@@ -110,7 +104,6 @@ public sealed class LevelRedPacketForm : UIBaseForm
 
     private void OnGetClick(int index)
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         if (StateOf(index) is not { } state)
             return;
         var packet = new RedPacketFormData
@@ -129,9 +122,5 @@ public sealed class LevelRedPacketForm : UIBaseForm
         });
     }
 
-    private void OnCloseClick()
-    {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
-        Close();
-    }
+    private void OnCloseClick() => Close();
 }

@@ -17,10 +17,10 @@ public sealed class RedPacketForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        Btn_Close = OnClick("Btn_Close", OnBtnCloseClick).Owner;
+        Btn_Close = OnTap("Btn_Close", OnBtnCloseClick).Owner;
         Image_RedPacketName = transform.Require<Image>("BG_RedPacket/Image_RedPacketName");
-        OnClick("BG_RedPacket/Btn_Open", OnBtnGetRewardClick);
-        OnClick("Btn_GetReward", OnBtnGetRewardClick);
+        OnTap("BG_RedPacket/Btn_Open", OnBtnGetRewardClick);
+        OnTap("Btn_GetReward", OnBtnGetRewardClick);
     }
 
     public override void OnOpen(object? userData)
@@ -59,7 +59,6 @@ public sealed class RedPacketForm : UIBaseForm
 
     private void OnBtnCloseClick()
     {
-        GameEntryBase.Sound.PlaySound(SoundId.Click);
         switch (redPacketFormData.Kind)
         {
             case RedPacketType.Official:
@@ -77,11 +76,7 @@ public sealed class RedPacketForm : UIBaseForm
         Close();
     }
 
-    private void OnBtnGetRewardClick()
-    {
-        GameEntryBase.Sound.PlaySound(SoundId.Click);
-        video.Play(mAdSceneId, OnVideoEnded);
-    }
+    private void OnBtnGetRewardClick() => video.Play(mAdSceneId, OnVideoEnded);
 
     private void OnVideoEnded(CallBackStatus status)
     {

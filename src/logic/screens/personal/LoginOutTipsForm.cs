@@ -6,20 +6,15 @@ public sealed class LoginOutTipsForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        OnClick("BgImage/LayoutNode/Button1", OnButtonEvent1);
-        OnClick("BgImage/LayoutNode/Button2", OnButtonEvent2);
-        OnClick("BgImage/CloseButton", OnButtonEvent1);
+        OnUITap("BgImage/LayoutNode/Button1", OnButtonEvent1, SoundId.ClosePopup);
+        OnUITap("BgImage/LayoutNode/Button2", OnButtonEvent2, SoundId.ClosePopup);
+        OnUITap("BgImage/CloseButton", OnButtonEvent1, SoundId.ClosePopup);
     }
 
-    private void OnButtonEvent1()
-    {
-        GameEntryBase.Sound.PlayUISound(SoundId.ClosePopup);
-        Close();
-    }
+    private void OnButtonEvent1() => Close();
 
     private static void OnButtonEvent2()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.ClosePopup);
         // From here on the server has the only copy, and it has not heard of the latest passes.
         PlayerService.Instance.UpLoadUserData();
         // The device forgets the player even if the platform refuses.

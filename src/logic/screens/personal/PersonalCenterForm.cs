@@ -40,7 +40,7 @@ public sealed class PersonalCenterForm : UIBaseForm
     {
         base.OnOpen(userData);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.SettingFormShow, hadUserId: false);
-        GMNotification.AddNotification(GameStateChangeEventArgs.EventId, OnGameStateChange);
+        SubscribeUntilClosed(GameStateChangeEventArgs.EventId, OnGameStateChange);
         music.Show(!Sounds.IsMuted(MusicGroupName));
         sound.Show(!Sounds.IsMuted(SoundGroupName));
         push.Show(!Player.IsMutedPush());
@@ -48,12 +48,6 @@ public sealed class PersonalCenterForm : UIBaseForm
         ShowLevel();
         if (!Device.IsEditor)
             ShowAccount();
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        base.OnClose(isShutdown, userData);
-        GMNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnGameStateChange);
     }
 
     private static void OnBtnShareClick() =>

@@ -16,22 +16,16 @@ public sealed class SavePotForm : UIBaseForm
         base.OnInit(uiFormLogic, userData);
         Text_SaveNum = transform.Require<Text>("BG_SaveNum/Text_SaveNum");
         Text_CurNum = transform.Require<Text>("Btn_Get/Money");
-        OnClick("Btn_Close", OnCloseClick);
-        Btn_Get = OnClick("Btn_Get", OnGetClick).Owner;
+        OnUITap("Btn_Close", OnCloseClick);
+        Btn_Get = OnUITap("Btn_Get", OnGetClick).Owner;
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        GMNotification.SubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.SavePotFormShow, hadUserId: false);
         ShowAmounts();
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        base.OnClose(isShutdown, userData);
-        GMNotification.UnsubscribeNotification(UIChangeEventArgs.EventId, OnUIChange);
     }
 
     private void OnUIChange(object? sender, HotfixGameEventArgs args)
@@ -47,15 +41,10 @@ public sealed class SavePotForm : UIBaseForm
         UIUtils.ReplaceImageInAtlas(Btn_Get, HasRipeSavings ? "ButtonAtlas/gold" : "ButtonAtlas/paper");
     }
 
-    private void OnCloseClick()
-    {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
-        Close();
-    }
+    private void OnCloseClick() => Close();
 
     private void OnGetClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         if (!HasRipeSavings)
         {
             TipsFormData.Notice("今日暂无可领取，请明日再来").Show();

@@ -31,8 +31,8 @@ public sealed class SignForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        OnClick("Btn_Close", OnBtnCloseClick);
-        OnClick("Btn_GetSignReward", OnBtnSignRewardClick);
+        OnUITap("Btn_Close", OnBtnCloseClick);
+        OnUITap("Btn_GetSignReward", OnBtnSignRewardClick);
         cells = [.. Enumerable.Range(1, Days).Select(day => transform.Require($"BG_Sign/BG/Grid/Day{day}"))];
     }
 
@@ -72,7 +72,6 @@ public sealed class SignForm : UIBaseForm
 
     private void OnBtnSignRewardClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         Report(StatisticsIdKey.SigninFormClickAdBtn);
         if (!canSign)
         {
@@ -114,7 +113,6 @@ public sealed class SignForm : UIBaseForm
 
     private void OnBtnCloseClick()
     {
-        GameEntryBase.Sound.PlayUISound(SoundId.Click);
         Close();
         if (isFirst && TurntableForm.SpinsLeft > 0)
             GameEntryBase.UI.OpenUIForm(UIFormId.TurntableForm);

@@ -15,9 +15,9 @@ public sealed class TipsForm : UIBaseForm
         base.OnInit(uiFormLogic, userData);
         foreach (var layout in new[] { PictureLayout, TextLayout })
         {
-            OnClick($"{layout}/{Confirm}", () => Answer(data.ActionSure));
-            OnClick($"{layout}/{Cancel}", () => Answer(data.ActionCancal));
-            OnClick($"{layout}/CloseButton", () => Answer(null));
+            OnTap($"{layout}/{Confirm}", () => Answer(data.ActionSure));
+            OnTap($"{layout}/{Cancel}", () => Answer(data.ActionCancal));
+            OnTap($"{layout}/CloseButton", () => Answer(null));
         }
     }
 
@@ -48,7 +48,6 @@ public sealed class TipsForm : UIBaseForm
 
     private void Answer(Action? action)
     {
-        GameEntryBase.Sound.PlaySound(SoundId.Click);
         action?.Invoke();
         Close();
     }

@@ -59,8 +59,8 @@ public sealed class TurntableForm : UIBaseForm
         base.OnInit(uiFormLogic, userData);
         RoundT = transform.Require("Table/Content");
         ProcessSlider = transform.Require<Slider>("Slider");
-        OnClick("LuckdrawBtn", OnLuckdrawClick);
-        closeButton = OnClick("CloseBtn", OnCloseClick).Owner;
+        OnTap("LuckdrawBtn", OnLuckdrawClick);
+        closeButton = OnTap("CloseBtn", OnCloseClick).Owner;
         closeButton.Active = false;
         foreach (var (index, name) in Names.Index())
             LabelOf(index + 1).Value = name;
@@ -76,14 +76,13 @@ public sealed class TurntableForm : UIBaseForm
         RoundT.LocalAngles = Vector3.Zero;
         SetPackPos([1]);
         isAsking = false;
-        GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
     }
 
     public override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
         closeButton.Active = false;
-        GMNotification.RemoveNotification(UIChangeEventArgs.EventId, OnUIChange);
         SignForm.isFirst = false;
     }
 
@@ -109,14 +108,12 @@ public sealed class TurntableForm : UIBaseForm
 
     private void OnCloseClick()
     {
-        GameEntryBase.Sound.PlaySound(SoundId.Click);
         if (!isTrun)
             Close();
     }
 
     private void OnLuckdrawClick()
     {
-        GameEntryBase.Sound.PlaySound(SoundId.Click);
         if (IsBusy)
             return;
         if (SpinsLeft <= 0)

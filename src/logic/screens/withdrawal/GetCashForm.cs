@@ -27,16 +27,10 @@ public sealed partial class GetCashForm : UIBaseForm
     {
         base.OnOpen(userData);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.GetCashFormShow, hadUserId: false);
-        GMNotification.AddNotification(UIChangeEventArgs.EventId, OnUIChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         if (!Device.IsEditor)
             ShowAccount();
         Redraw();
-    }
-
-    public override void OnClose(bool isShutdown, object? userData)
-    {
-        GMNotification.RemoveNotification(UIChangeEventArgs.EventId, OnUIChange);
-        base.OnClose(isShutdown, userData);
     }
 
     private static bool IsMet(int type, int value) => (GetCashConditionType)type switch
