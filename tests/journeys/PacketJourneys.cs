@@ -216,13 +216,30 @@ public class PacketJourneys
 
         phone.Play(game =>
         {
-            game.ResumePlaying();
+            game.WaitForLogin();
             var openings = new Openings();
+            game.DismissPopups();
             game.PassLevels(1);
 
             Assert.DoesNotContain([.. hidden, ClickPacket], game.Shows);
             Assert.Empty(openings.Of(UIFormId.RedPacketForm));
+            Assert.Empty(openings.Of(UIFormId.TurntableForm));
             Assert.Equal((3, 120600), (game.Level, game.ShownCash()));
+
+            game.Tap("HomeForm/Btn_Sign");
+            Frames.Pass(1);
+            game.Tap("SignForm/Btn_GetSignReward");
+            game.WatchVideo();
+            game.ConfirmPacket();
+        });
+
+        // With the day signed for, the login would go on to the wheel.
+        phone.Play(game =>
+        {
+            game.WaitForLogin();
+            Frames.Pass(1);
+
+            Assert.DoesNotContain(["SignForm", "TurntableForm"], game.Shows);
         });
     }
 

@@ -41,6 +41,24 @@ public class WithdrawalJourneys
     });
 
     [Fact]
+    public void ThePersonalCentreFollowsABindingAndAWithdrawalMadeFromIt() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        game.CountPassesUpTo(5);
+        game.EarnUpTo(4000);
+        game.Tap("HomeForm/Btn_PersonalCenter");
+        Assert.Equal("4000", game.Read("PersonalCenterForm/Text_Cash"));
+
+        game.Tap("PersonalCenterForm/Btn_GetCash");
+        game.BindAccount("阿福");
+        game.Withdraw();
+        game.Tap("GetCashForm/Btn_Close");
+
+        Assert.Equal("1000", game.Read("PersonalCenterForm/Text_Cash"));
+        Assert.Equal("阿福", game.Read("PersonalCenterForm/Text_Name"));
+    });
+
+    [Fact]
     public void TheLargeTierShowsItsNoticeAndCostsNothing() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();

@@ -220,7 +220,7 @@ public sealed partial class LoginForm
         Log.Info("签到天数：" + profile.SignInDay);
         if (SignForm.IsDue)
             ui.OpenUIForm(UIFormId.SignForm);
-        else if (TurntableForm.SpinsLeft > 0)
+        else if (TurntableForm.CanSpin)
             ui.OpenUIForm(UIFormId.TurntableForm);
     }
 

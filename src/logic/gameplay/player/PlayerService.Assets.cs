@@ -14,6 +14,9 @@ public sealed partial class PlayerService
     /// <summary>Null until the first asset reply; from then on shared with the shell's player service.</summary>
     public Dictionary<int, NormalAssetsInfoData>? NormalAssetsInfoDatas { get; private set; }
 
+    /// <summary>The cash asset as the platform last reported it.</summary>
+    public double CashAmount => GetUserAssetsByName(Strategy, Cash);
+
     public NormalStrategyConfigData? GetNormalStrategyConfigData(int strategyId) =>
         NormalStrategyConfigDatas.GetValueOrDefault(strategyId);
 
@@ -35,8 +38,8 @@ public sealed partial class PlayerService
         AssetsOf(strategyId)?.getAssetStockList?.Find(stock => stock.getAssetName == assetsName)?.getAssetAmount ?? 0;
 
     /// <summary>The cash in currency, at the strategy's exchange rate.</summary>
-    public double GetUserCashCount() => GetUserAssetsByName(Strategy, Cash) /
-        (GetStrategyAssetData(Strategy, Cash) is { getExchangeRate: > 0 and var rate } ? rate : 1);
+    public double GetUserCashCount() =>
+        CashAmount / (GetStrategyAssetData(Strategy, Cash) is { getExchangeRate: > 0 and var rate } ? rate : 1);
 
     /// <summary>
     /// What a packet of that kind is worth at the player's present cash, by the table; 0 beyond its last band.
@@ -45,9 +48,8 @@ public sealed partial class PlayerService
     {
         if (HotfixGameEntry.DataTable.Require<GMRedPacketAmountInfo>()[redPacketId] is not { } row)
             return 0;
-        var cash = GetUserAssetsByName(Strategy, Cash);
         var bands = Thousands(row.CurrentAssets).Zip(Thousands(row.Amount));
-        return bands.FirstOrDefault(band => cash <= band.First).Second;
+        return bands.FirstOrDefault(band => CashAmount <= band.First).Second;
 
         static IEnumerable<double> Thousands(string list) =>
             list.Split('|').Select(entry => double.Parse(entry) * 1000);

@@ -29,7 +29,7 @@ public sealed class OpenRedPacketForm : UIBaseForm
 
         Text_RedPacketNum.Value = packet.mMoney.ToText();
         if (packet.TitleSprite is { } title)
-            UIUtils.ReplaceImageInAtlas(Image_RedPacketType, title);
+            UIUtils.ReplaceImageInAtlas(Image_RedPacketType, title, setNativeSize: true);
         var opened = collection = new PacketCollection(packet);
         opened.Credited += () => ReportCredit(packet.Kind, opened.MissionId);
         opened.Start(holdFigures: true);

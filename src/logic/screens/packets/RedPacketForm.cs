@@ -37,7 +37,7 @@ public sealed class RedPacketForm : UIBaseForm
         }
 
         if (redPacketFormData.TitleSprite is { } title)
-            UIUtils.ReplaceImageInAtlas(Image_RedPacketName, title);
+            UIUtils.ReplaceImageInAtlas(Image_RedPacketName, title, setNativeSize: true);
     }
 
     public override void OnClose(bool isShutdown, object? userData)

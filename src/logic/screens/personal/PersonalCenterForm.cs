@@ -41,13 +41,16 @@ public sealed class PersonalCenterForm : UIBaseForm
         base.OnOpen(userData);
         StatisticsManager.Instance.OnEvent(StatisticsIdKey.SettingFormShow, hadUserId: false);
         SubscribeUntilClosed(GameStateChangeEventArgs.EventId, OnGameStateChange);
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         music.Show(!Sounds.IsMuted(MusicGroupName));
         sound.Show(!Sounds.IsMuted(SoundGroupName));
         push.Show(!Player.IsMutedPush());
         ShowRealNameButton();
         ShowLevel();
-        if (!Device.IsEditor)
-            ShowAccount();
+        if (Device.IsEditor)
+            return;
+        ShowAccount();
+        ShowCash();
     }
 
     private static void OnBtnShareClick() =>
@@ -79,6 +82,15 @@ public sealed class PersonalCenterForm : UIBaseForm
             GameEntryBase.UI.CloseUIForm(UIFormId.PersonalCenterForm);
     }
 
+    // The withdrawal screen opens over this one, and may pay out or bind an account.
+    private void OnUIChange(object? sender, HotfixGameEventArgs args)
+    {
+        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.RefreshRedPacket })
+            ShowCash();
+        else if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.ReloadAvatar })
+            ShowAccount();
+    }
+
     private void ShowRealNameButton() => Btn_AntiAddiction.Owner.Active = !Player.IsMutedAntiAddictionName();
 
     private void ShowLevel()
@@ -90,13 +102,12 @@ public sealed class PersonalCenterForm : UIBaseForm
     private void ShowAccount()
     {
         var profile = Player.UserData;
-        var cash = Player.GetUserAssetsByName(
-            Constant.SdkCenter.StrategyId, Constant.SdkCenterAssetsName.AssetsNameTypeCash);
         UIUtils.GetNetImage(profile.IconUrl, transform.Require<Image>($"{Information}/BG_Head/Mask_Head/Image_Head"));
         transform.Require<Text>($"{Information}/Text_Name").Value = profile.NickName ?? "";
         transform.Require<Text>($"{Information}/Text_ID").Value = $"ID:{profile.LoginId}";
-        transform.Require<Text>($"{Cash}/Text_Cash").Value = cash.ToText();
     }
+
+    private void ShowCash() => transform.Require<Text>($"{Cash}/Text_Cash").Value = Player.CashAmount.ToText();
 
     private void OnBtnMusicClick()
     {

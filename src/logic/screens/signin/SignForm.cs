@@ -114,7 +114,7 @@ public sealed class SignForm : UIBaseForm
     private void OnBtnCloseClick()
     {
         Close();
-        if (isFirst && TurntableForm.SpinsLeft > 0)
+        if (isFirst && TurntableForm.CanSpin)
             GameEntryBase.UI.OpenUIForm(UIFormId.TurntableForm);
         isFirst = false;
     }

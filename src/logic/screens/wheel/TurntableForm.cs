@@ -34,6 +34,9 @@ public sealed class TurntableForm : UIBaseForm
 
     public static int SpinsLeft => TurnRoundNum - Spins;
 
+    /// <summary>Whether a spin can be had now. At the cash cap there is no prize to spin for.</summary>
+    public static bool CanSpin => SpinsLeft > 0 && RedPacketService.Instance.canGetRedPacket;
+
     private static int Spins => PlayerService.Instance.UserData.DialPlayNums;
     private static bool IsFree => Spins < FreeSpins;
     private static string AdScene => Constant.SdkCenterAd.SdkCenterAdBySlots;

@@ -10,8 +10,6 @@ public sealed partial class GetCashForm : UIBaseForm
 
     private static PlayerService Player => PlayerService.Instance;
 
-    private static double Cash => Player.GetUserAssetsByName(Strategy, Constant.SdkCenterAssetsName.AssetsNameTypeCash);
-
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
@@ -64,7 +62,7 @@ public sealed partial class GetCashForm : UIBaseForm
         if (Device.IsEditor)
             return;
         transform.Require<Text>("TopNode/Cash/Text_Cash").Value = $"{Player.GetUserCashCount().ToText()}元";
-        transform.Require<Text>("TopNode/Cash/BG/Text_RedPacket").Value = Cash.ToText();
+        transform.Require<Text>("TopNode/Cash/BG/Text_RedPacket").Value = Player.CashAmount.ToText();
     }
 
     private void OnBtnGetCashClick()
@@ -85,7 +83,7 @@ public sealed partial class GetCashForm : UIBaseForm
     {
         if (!IsMet(row.VisibleConditionType, row.VisibleCondition))
             TipsFormData.Notice("条件未满足，无法提现").Show();
-        else if (task.getCostAssets > Cash)
+        else if (task.getCostAssets > Player.CashAmount)
             TipsFormData.Notice("红包数量不足，无法提现").Show();
         else if (!IsMet(row.InvisibleConditionType, row.InvisibleCondition))
             Report(isPaid: false);
