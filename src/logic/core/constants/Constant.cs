@@ -82,4 +82,11 @@ public static partial class Constant
     {
         public const int MiniGame = 14;
     }
+
+    // This game keeps nothing under keys of these three kinds.
+    public static class Config;
+
+    public static class DataNode;
+
+    public static class ProcedureData;
 }

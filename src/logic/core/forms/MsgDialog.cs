@@ -13,6 +13,11 @@ public sealed class MsgDialog : UIBaseForm
     {
         base.OnOpen(userData);
         transform.Require<Text>("Image/MessageTxt").Value = userData as string ?? "";
+        DelayDesapwn();
+    }
+
+    private void DelayDesapwn()
+    {
         var (banner, serialId) = (transform.Require("Image"), UIForm.SerialId);
         banner.KillTweens();
         banner.LocalPosition = Vector3.Zero;

@@ -4,11 +4,11 @@ namespace Kestro.Hotfix;
 public sealed class UiManager : KSInstance<UiManager>
 {
     /// <summary>After this many seconds of waiting, one request is given up.</summary>
-    private const float MaxDelay = 60;
+    private const float mMaxDelay = 60;
 
     private int showCount;
     private int? serialId;
-    private float delay;
+    private float mDelay;
 
     // A spinner that is still loading counts: an answer that came before it would otherwise leave it up.
     private bool IsShowing => GameEntryBase.UI.IsOpenOrLoading(serialId);
@@ -17,7 +17,7 @@ public sealed class UiManager : KSInstance<UiManager>
 
     public void ShowNetLoading()
     {
-        delay = 0;
+        mDelay = 0;
         showCount++;
         if (!IsShowing)
             serialId = GameEntryBase.UI.OpenUIForm(UIFormId.NetworkLoadForm);
@@ -28,14 +28,14 @@ public sealed class UiManager : KSInstance<UiManager>
         if (--showCount > 0 || !IsShowing)
             return;
         GameEntryBase.UI.CloseUIForm(serialId!.Value);
-        (showCount, serialId, delay) = (0, null, 0);
+        (showCount, serialId, mDelay) = (0, null, 0);
     }
 
     private void ExecuteCommand()
     {
-        if (serialId is null || (delay += Time.Delta) < MaxDelay)
+        if (serialId is null || (mDelay += Time.Delta) < mMaxDelay)
             return;
-        delay = 0;
+        mDelay = 0;
         HideNetLoading();
     }
 }

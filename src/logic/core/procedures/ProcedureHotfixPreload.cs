@@ -28,7 +28,7 @@ public sealed class ProcedureHotfixPreload : ProcedureBase
         foreach (var name in DataTableNameList.DataTableNames)
             LoadTable(name);
         foreach (var name in AtlasNameList.AtlasNames)
-            Fetch(AssetUtility.GetAtlasAsset(name), priority: 0);
+            Fetch(AssetUtility.GetAtlasAsset(name), priority: 0, () => Log.Info("Load Atlas Success - " + name));
         Fetch(AssetUtility.GetUIFormAsset(LoginFormName), Constant.AssetPriority.UIFormAsset);
         WarmUpGray();
     }
@@ -67,8 +67,16 @@ public sealed class ProcedureHotfixPreload : ProcedureBase
         });
     }
 
-    private void Fetch(string path, int priority) => Begin(path, () =>
-        GameEntryBase.Resource.LoadAsset<object>(path, _ => Arrived(path), _ => failed.Add(path), priority));
+    private void Fetch(string path, int priority, Action? loaded = null)
+    {
+        Begin(path, () => GameEntryBase.Resource.LoadAsset<object>(path, OnLoaded, _ => failed.Add(path), priority));
+
+        void OnLoaded(object asset)
+        {
+            Arrived(path);
+            loaded?.Invoke();
+        }
+    }
 
     private void Begin(string path, Action load)
     {

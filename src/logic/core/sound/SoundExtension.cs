@@ -9,6 +9,7 @@ public static class SoundExtension
     public const string MusicGroupName = Kestro.SoundExtension.MusicGroupName;
     public const string SoundGroupName = Kestro.SoundExtension.SoundGroupName;
     public const string UISoundGroupName = Kestro.SoundExtension.UISoundGroupName;
+    public const float FadeVolumeDuration = 1;
 
     private static readonly SoundPlayer Player = new(
         id => Config?[id], group => GameEntryBase.Setting.GetBool(Kestro.Constant.Setting.SoundGroupMuted(group)));

@@ -5,6 +5,9 @@ public static class DataTableExtension
 {
     public const string DataRowClassPrefixName = "Kestro.Hotfix.GM";
 
+    public static readonly char[] DataSplitSeparators = [TableText.Separator];
+    public static readonly char[] DataTrimSeparators = [TableText.Quote];
+
     /// <summary>The row class of a table named "X" or "X_variant"; null when there is none.</summary>
     public static Type? RowClassOf(string? tableName) =>
         tableName?.Split('_') is [not "" and var stem, ..] and { Length: <= 2 }

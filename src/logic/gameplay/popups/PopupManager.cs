@@ -6,37 +6,37 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed class PopupManager : KSInstance<PopupManager>
 {
-    private readonly Queue<RedPackEffectData> flyIns = new();
-    private readonly Queue<RedPacketFormData> packets = new();
-    private PopupNodeOption pending;
+    private readonly Queue<RedPackEffectData> _redEftList = new();
+    private readonly Queue<RedPacketFormData> _redList = new();
+    private PopupNodeOption _popOption;
 
-    public void AddPopupOption(PopupNodeOption popOption) => pending |= popOption;
+    public void AddPopupOption(PopupNodeOption popOption) => _popOption |= popOption;
 
     public void AddPopupOption(PopupNodeOption popOption, RedPackEffectData flyIn)
     {
         AddPopupOption(popOption);
-        flyIns.Enqueue(flyIn);
+        _redEftList.Enqueue(flyIn);
     }
 
     public void AddPopupOption(PopupNodeOption popOption, RedPacketFormData packet)
     {
         AddPopupOption(popOption);
-        packets.Enqueue(packet);
+        _redList.Enqueue(packet);
     }
 
     /// <summary>Whether any of these kinds is waiting.</summary>
-    public bool HadPopupOption(PopupNodeOption popOption) => (pending & popOption) != 0;
+    public bool HadPopupOption(PopupNodeOption popOption) => (_popOption & popOption) != 0;
 
-    public void RemovePopupOption(PopupNodeOption popOption) => pending &= ~popOption;
+    public void RemovePopupOption(PopupNodeOption popOption) => _popOption &= ~popOption;
 
-    public void clearOption() => pending = PopupNodeOption.None;
+    public void clearOption() => _popOption = PopupNodeOption.None;
 
     public void TriggerPopupOption()
     {
         if (HadPopupOption(PopupNodeOption.RedPackEffectForm))
-            OpenNext(flyIns, PopupNodeOption.RedPackEffectForm, UIFormId.RedPackEffectForm);
+            OpenNext(_redEftList, PopupNodeOption.RedPackEffectForm, UIFormId.RedPackEffectForm);
         else if (HadPopupOption(PopupNodeOption.OpenRedPacketForm))
-            OpenNext(packets, PopupNodeOption.OpenRedPacketForm, UIFormId.OpenRedPacketForm);
+            OpenNext(_redList, PopupNodeOption.OpenRedPacketForm, UIFormId.OpenRedPacketForm);
         else if (HadPopupOption(PopupNodeOption.ContinuousRightForm))
             OfferStreakPacket();
     }

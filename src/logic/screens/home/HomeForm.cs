@@ -18,12 +18,12 @@ public sealed partial class HomeForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        Entry(Top + "Btn_PersonalCenter", UIFormId.PersonalCenterForm);
-        Entry(Top + "GetCash/BG_Cash/Btn_GetCash", UIFormId.GetCashForm);
-        Entry(Top + "Btn_Sign", UIFormId.SignForm);
-        Btn_SavePot = Entry(Top + "Btn_SavePot", UIFormId.SavePotForm);
-        Btn_Dial = Entry(Tray + "Btn_Dial", UIFormId.TurntableForm);
-        Btn_LevelRP = Entry(Tray + "Btn_LevelRP", UIFormId.LevelRedPacketForm);
+        OnUITap(Top + "Btn_PersonalCenter", OnPersonalCenterClick);
+        OnUITap(Top + "GetCash/BG_Cash/Btn_GetCash", OnGetCashClick);
+        OnUITap(Top + "Btn_Sign", OnSignClick);
+        Btn_SavePot = OnUITap(Top + "Btn_SavePot", OnSavePotClick).Owner;
+        Btn_Dial = OnUITap(Tray + "Btn_Dial", OnTurntableClick).Owner;
+        Btn_LevelRP = OnUITap(Tray + "Btn_LevelRP", OnLevelRedPacketClick).Owner;
         Btn_OnLine = OnUITap(Top + "Btn_OnLine", OnOnLineRPClick).Owner;
         OnClick(Tray + "Btn_Invite", OnInviteClick);
         InitFigures();
@@ -43,6 +43,18 @@ public sealed partial class HomeForm : UIBaseForm
         RefreshLevel(isInit: true);
         Btn_OnLine.Active = Btn_Dial.Active = Btn_LevelRP.Active = Btn_ClickRP.Active = Packets.canGetRedPacket;
     }
+
+    private static void OnPersonalCenterClick() => GameEntryBase.UI.OpenUIForm(UIFormId.PersonalCenterForm);
+
+    private static void OnGetCashClick() => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashForm);
+
+    private static void OnSignClick() => GameEntryBase.UI.OpenUIForm(UIFormId.SignForm);
+
+    private static void OnSavePotClick() => GameEntryBase.UI.OpenUIForm(UIFormId.SavePotForm);
+
+    private static void OnTurntableClick() => GameEntryBase.UI.OpenUIForm(UIFormId.TurntableForm);
+
+    private static void OnLevelRedPacketClick() => GameEntryBase.UI.OpenUIForm(UIFormId.LevelRedPacketForm);
 
     private static void OnInviteClick()
     {
@@ -68,10 +80,6 @@ public sealed partial class HomeForm : UIBaseForm
         Log.Error("拉取分享链接失败");
         new TipsFormData("温馨提示", "信息获取失败，请重试", OnInviteClick, null, TipsFormData.TwoButtons).Show();
     }
-
-    /// <summary>The button at that path, which from now on opens that screen.</summary>
-    private SceneObject Entry(string path, UIFormId screen) =>
-        OnUITap(path, () => GameEntryBase.UI.OpenUIForm(screen)).Owner;
 
     private void OnUIChange(object? sender, HotfixGameEventArgs args)
     {

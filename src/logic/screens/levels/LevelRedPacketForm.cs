@@ -50,7 +50,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
             transform.Require<Text>($"BG/BG_Level/LevelList/Text_Level{index + 1}"),
             transform.Require<Text>($"{path}/Text_NickName"),
             transform.Require<Text>($"{path}/Text_CashNum"),
-            OnUITap($"{path}/Btn_Get", () => OnGetClick(index)),
+            OnUITap($"{path}/Btn_Get", () => OnGetClick(row.Reward, index + 1, index)),
             transform.Require<Image>($"{path}/Image_NotQualified"),
             transform.Require<Image>($"{path}/Image_Received"));
         tier.Text_Level.Value = $"{row.Level}级";
@@ -102,16 +102,16 @@ public sealed class LevelRedPacketForm : UIBaseForm
         return float.Lerp(Marks[next - 1], Marks[next], (float)(level - from) / (to - from));
     }
 
-    private void OnGetClick(int index)
+    private void OnGetClick(double rewardNum, int growid, int index)
     {
         if (StateOf(index) is not { } state)
             return;
         var packet = new RedPacketFormData
         {
             mId = state.mId,
-            mMoney = levelRewards[index].Reward,
+            mMoney = rewardNum,
             mType = (int)RedPacketType.LevelGrow,
-            mFrist = index + 1,
+            mFrist = growid,
         };
         video.Play(AdScene, status =>
         {

@@ -53,7 +53,7 @@ public sealed class RedPackEffectForm : UIBaseForm
         var icon = TempIcon.Clone(transform);
         (icon.Active, icon.LocalScale, icon.Position) = (true, Vector3.Zero, start);
         var bend = new Vector3(Rng.Range(start.X, end.X), (start.Y + end.Y) / 2, 0);
-        var item = new RedPackPathItem(icon, [bend, end]);
+        var item = new RedPackPathItem(icon, start, bend, end);
         ListRedPacks.Add(item);
         icon.ScaleTo(1, PopSeconds).Then(() => Fly(item));
     }
@@ -62,14 +62,11 @@ public sealed class RedPackEffectForm : UIBaseForm
     {
         item.transform.TurnTo(data.EulerAngles, data.Duration);
         item.transform.ScaleTo(data.EndScale, data.Duration);
-        item.transform.MoveThrough(item.path, data.Duration).Then(() =>
+        item.transform.MoveThrough(item.Waypoints, data.Duration).Then(() =>
         {
             item.transform.Destroy();
             GameEntryBase.Sound.PlayUISound(SoundId.PacketArrives);
             ListRedPacks.Remove(item);
         });
     }
-
-    /// <summary>One icon, and the world points that it has to pass.</summary>
-    private sealed record RedPackPathItem(SceneObject transform, Vector3[] path);
 }

@@ -20,19 +20,18 @@ public sealed class PersonalCenterForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        var sdks = GameEntry.SdkCenterComponent;
-        OnTap("Btn_Close", () => Close());
-        OnTap($"{Cash}/Btn_GetCash", () => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashForm));
+        OnTap("Btn_Close", OnBtnCloseClick);
+        OnTap($"{Cash}/Btn_GetCash", OnBtnGetCashClick);
         OnTap($"{Rows}/Share/Btn_Share", OnBtnShareClick);
-        OnTap($"{Rows}/CustomerService/Btn_CustomerService", GameEntry.Platform.EnterCustomerService);
+        OnTap($"{Rows}/CustomerService/Btn_CustomerService", OnBtnCustomerServiceClick);
         OnTap($"{Rows}/Logout/Btn_Logout", OnBtnLogoutClick);
-        OnTap("BG_PersonalCenter/Btn_Privacy", sdks.JumpToPrivacyPolicy);
-        OnTap("BG_PersonalCenter/Btn_Protocol", sdks.JumpToUserAgreement);
+        OnTap("BG_PersonalCenter/Btn_Privacy", OnBtnPrivacyClick);
+        OnTap("BG_PersonalCenter/Btn_Protocol", OnBtnProtocolClick);
         Btn_AntiAddiction = OnTap($"{Information}/BG_Head/Btn_AntiAddiction", OnBtnAntiAddictionClick);
         music = BindSwitch("Music", OnBtnMusicClick);
         sound = BindSwitch("Sound", OnBtnSoundClick);
         push = BindSwitch("Push", OnBtnPushClick);
-        sdks.OnAntiAddictionSuccessAction =
+        GameEntry.SdkCenterComponent.OnAntiAddictionSuccessAction =
             () => OnGameStateChange(this, new GameStateChangeEventArgs(GameState.RealNameSuccess));
     }
 
@@ -52,6 +51,14 @@ public sealed class PersonalCenterForm : UIBaseForm
         ShowAccount();
         ShowCash();
     }
+
+    private static void OnBtnGetCashClick() => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashForm);
+
+    private static void OnBtnCustomerServiceClick() => GameEntry.Platform.EnterCustomerService();
+
+    private static void OnBtnPrivacyClick() => GameEntry.SdkCenterComponent.JumpToPrivacyPolicy();
+
+    private static void OnBtnProtocolClick() => GameEntry.SdkCenterComponent.JumpToUserAgreement();
 
     private static void OnBtnShareClick() =>
         GameEntryBase.UI.OpenUIForm(UIFormId.SavePhotoForm, new PhotoData("name", PhotoType.Random));
@@ -108,6 +115,8 @@ public sealed class PersonalCenterForm : UIBaseForm
     }
 
     private void ShowCash() => transform.Require<Text>($"{Cash}/Text_Cash").Value = Player.CashAmount.ToText();
+
+    private void OnBtnCloseClick() => Close();
 
     private void OnBtnMusicClick()
     {

@@ -21,7 +21,7 @@ public sealed class SavePhotoForm : UIBaseForm
     {
         base.OnInit(uiFormLogic, userData);
         rect = transform.Require("Image");
-        OnTap("Btn_Close", () => GameEntryBase.UI.CloseUIForm(UIFormId.SavePhotoForm));
+        OnTap("Btn_Close", OnBtnCloseClick);
         OnTap("Btn_Save", OnBtnSavePhotoClick);
     }
 
@@ -36,6 +36,8 @@ public sealed class SavePhotoForm : UIBaseForm
         UIUtils.GetNetImage(player.UserData.IconUrl, rect.Require<Image>("Mask/Image_Head"));
         rect.Require("Icon2").Active = Rng.Value > 0.5f;
     }
+
+    private static void OnBtnCloseClick() => GameEntryBase.UI.CloseUIForm(UIFormId.SavePhotoForm);
 
     private static IEnumerator getTexture2d(Texture t)
     {

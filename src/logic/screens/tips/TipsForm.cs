@@ -8,15 +8,15 @@ public sealed class TipsForm : UIBaseForm
     private const string Confirm = "DefaultButton/ButtonSure";
     private const string Cancel = "DefaultButton/ButtonCancal";
 
-    private TipsFormData data = null!;
+    private TipsFormData mData = null!;
 
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
         foreach (var layout in new[] { PictureLayout, TextLayout })
         {
-            OnTap($"{layout}/{Confirm}", () => Answer(data.ActionSure));
-            OnTap($"{layout}/{Cancel}", () => Answer(data.ActionCancal));
+            OnTap($"{layout}/{Confirm}", () => Answer(mData.ActionSure));
+            OnTap($"{layout}/{Cancel}", () => Answer(mData.ActionCancal));
             OnTap($"{layout}/CloseButton", () => Answer(null));
         }
     }
@@ -24,25 +24,25 @@ public sealed class TipsForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        data = userData as TipsFormData ?? throw new ArgumentException("The tips dialog needs a TipsFormData.");
-        var isText = data.Type is TipsFormData.OneButton or TipsFormData.TwoButtons;
+        mData = userData as TipsFormData ?? throw new ArgumentException("The tips dialog needs a TipsFormData.");
+        var isText = mData.Type is TipsFormData.OneButton or TipsFormData.TwoButtons;
         transform.Require(TextLayout).Active = isText;
         transform.Require(PictureLayout).Active = !isText;
         var layout = transform.Require(isText ? TextLayout : PictureLayout);
         if (isText)
-            layout.Require(Cancel).Active = data.Type == TipsFormData.TwoButtons;
-        else if (data.Type == TipsFormData.Picture)
+            layout.Require(Cancel).Active = mData.Type == TipsFormData.TwoButtons;
+        else if (mData.Type == TipsFormData.Picture)
             ShowPicture(layout.Require<Image>("Content/Image"));
 
-        layout.Require<Text>("Title").Value = data.Title;
-        layout.Require<Text>("Content/Text").Value = data.Content;
-        layout.Require<Text>($"{Confirm}/Text").Value = data.SureTitle is [_, ..] sure ? sure : "确定";
-        layout.Require<Text>($"{Cancel}/Text").Value = data.CancalTitle is [_, ..] cancel ? cancel : "取消";
+        layout.Require<Text>("Title").Value = mData.Title;
+        layout.Require<Text>("Content/Text").Value = mData.Content;
+        layout.Require<Text>($"{Confirm}/Text").Value = mData.SureTitle is [_, ..] sure ? sure : "确定";
+        layout.Require<Text>($"{Cancel}/Text").Value = mData.CancalTitle is [_, ..] cancel ? cancel : "取消";
     }
 
     private void ShowPicture(Image image)
     {
-        UIUtils.ReplaceImageInAtlas(image, data.Content, false);
+        UIUtils.ReplaceImageInAtlas(image, mData.Content, false);
         HotfixGameEntry.Event.Fire(this, UIEventArgs.Create(UIEventType.ShowTipsForm));
     }
 

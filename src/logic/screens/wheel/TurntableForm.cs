@@ -19,7 +19,7 @@ public sealed class TurntableForm : UIBaseForm
     private const float SpinSeconds = 5.32f;
     private const float ProgressPerFrame = 0.01f;
 
-    private static readonly string[] Names = ["少量红包", "少量红包", "中量红包", "中量红包", "大量红包", "海量红包"];
+    private static readonly string[] names = ["少量红包", "少量红包", "中量红包", "中量红包", "大量红包", "海量红包"];
 
     private readonly RewardVideo video = new();
     private SceneObject RoundT = null!;
@@ -43,7 +43,7 @@ public sealed class TurntableForm : UIBaseForm
     private bool IsBusy => isAsking || video.IsPlaying || isTrun;
     private bool IsOpen => hostObject.IsActiveInScene;
 
-    /// <summary>A sector for that amount of currency. Spins do not use it: their sector comes with the packet.</summary>
+    /// <summary>A sector for that amount of currency. A spin takes its sector from the packet instead.</summary>
     public static int GetIndexByMoney(double amount)
     {
         Log.Info("中将金额：" + amount.ToText());
@@ -65,7 +65,7 @@ public sealed class TurntableForm : UIBaseForm
         OnTap("LuckdrawBtn", OnLuckdrawClick);
         closeButton = OnTap("CloseBtn", OnCloseClick).Owner;
         closeButton.Active = false;
-        foreach (var (index, name) in Names.Index())
+        foreach (var (index, name) in names.Index())
             LabelOf(index + 1).Value = name;
     }
 

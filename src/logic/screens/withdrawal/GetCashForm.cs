@@ -13,8 +13,8 @@ public sealed partial class GetCashForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        OnUITap("Top/Btn_Close", () => Close());
-        OnUITap("Top/Btn_Record", () => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashRecordForm));
+        OnUITap("Top/Btn_Close", OnBtnCloseClick);
+        OnUITap("Top/Btn_Record", OnBtnRecordClick);
         OnUITap("Bottom/Btn_GetCash", OnBtnGetCashClick);
         OnUITap("TopNode/Player/Btn_BindWX", OnBtnBindWXClick);
         PlayerNode = transform.Require("TopNode/Player");
@@ -30,6 +30,8 @@ public sealed partial class GetCashForm : UIBaseForm
             ShowAccount();
         Redraw();
     }
+
+    private static void OnBtnRecordClick() => GameEntryBase.UI.OpenUIForm(UIFormId.GetCashRecordForm);
 
     private static bool IsMet(int type, int value) => (GetCashConditionType)type switch
     {
@@ -64,6 +66,8 @@ public sealed partial class GetCashForm : UIBaseForm
         transform.Require<Text>("TopNode/Cash/Text_Cash").Value = $"{Player.GetUserCashCount().ToText()}元";
         transform.Require<Text>("TopNode/Cash/BG/Text_RedPacket").Value = Player.CashAmount.ToText();
     }
+
+    private void OnBtnCloseClick() => Close();
 
     private void OnBtnGetCashClick()
     {

@@ -11,7 +11,7 @@ public sealed class GetCashRecordForm : UIBaseForm
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
         base.OnInit(uiFormLogic, userData);
-        OnUITap("Btn_Close", () => Close(), SoundId.ClosePopup);
+        OnUITap("Btn_Close", OnBtnCloseClick, SoundId.ClosePopup);
         list = transform.Require<ScrollList>("BG/Scroll View");
         (list.onItemRender, list.rowSpace) = (UpdateCell, 10);
     }
@@ -27,6 +27,8 @@ public sealed class GetCashRecordForm : UIBaseForm
                 ShowRecords();
         });
     }
+
+    private void OnBtnCloseClick() => Close();
 
     private void ShowRecords()
     {

@@ -6,10 +6,3 @@ public sealed class ReceviceRedData(string id, double curMoney)
     public string mId = id;
     public double mCurMoney = curMoney;
 }
-
-/// <summary>The body of "receive-saving-pot".</summary>
-public sealed class ReceiveSavingPotData(int type, int playerLevel)
-{
-    public int mType = type;
-    public int mPlayerLevel = playerLevel;
-}
