@@ -1,6 +1,8 @@
 namespace Kestro.App;
 
-/// <summary>A component that serves the whole app. Creating it enters it in the registry, where it is found by type.</summary>
+/// <summary>
+/// A component that serves the whole app. Creating it enters it in the registry, where it is found by type.
+/// </summary>
 public abstract class AppComponent : Component
 {
     private static readonly List<AppComponent> Registry = [];

@@ -54,9 +54,11 @@ internal sealed class DataFolder : IDisposable
     private string ReadDeviceId()
     {
         var file = this["device-id"];
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: 32 } stored && stored.All(char.IsAsciiHexDigit))
+        var stored = File.Exists(file) ? File.ReadAllText(file).Trim() : "";
+        if (stored.Length == 32 && stored.All(char.IsAsciiHexDigit))
             return stored;
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{AppName}/{Environment.MachineName}/{Environment.UserName}"));
+        var owner = $"{AppName}/{Environment.MachineName}/{Environment.UserName}";
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(owner));
         var id = Convert.ToHexStringLower(hash, 0, 16);
         File.WriteAllText(file, id);
         return id;

@@ -94,7 +94,8 @@ internal static class DesktopApp
         try
         {
             var server = LocalServer.Start(new ServerOptions(data["server"]) { Log = Report });
-            server.Ready.ContinueWith(start => Report(start.Exception!.InnerException!.Message), TaskContinuationOptions.OnlyOnFaulted);
+            server.Ready.ContinueWith(
+                start => Report(start.Exception!.InnerException!.Message), TaskContinuationOptions.OnlyOnFaulted);
             AppSettings.Set("server.address", server.Address);
             return server;
         }
@@ -104,9 +105,10 @@ internal static class DesktopApp
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        Device.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            Device.Quit();
+        });
 }

@@ -52,7 +52,8 @@ public class DrawingTests
             changes[Rng.Range(0, changes.Length)](nodes[Rng.Range(0, nodes.Length)]);
             renderer.Update(surface.Canvas);
             using var whole = Renderer.Capture().Pixels;
-            Assert.True(surface.PeekPixels().GetPixelSpan().SequenceEqual(whole.PeekPixels().GetPixelSpan()), $"step {step}");
+            Assert.True(
+                surface.PeekPixels().GetPixelSpan().SequenceEqual(whole.PeekPixels().GetPixelSpan()), $"step {step}");
         }
 
         Frames.Step();
@@ -87,7 +88,8 @@ public class DrawingTests
     public void TextBreaksWhereAReaderExpects(string text, string lines) => Fresh.Run(() =>
     {
         var layout = Ui.Build($"""<Text text="{text}" size="165 400" />""").Require<Text>("Text").Layout;
-        var found = layout.Letters.GroupBy(letter => letter.Box.Y).Select(line => string.Concat(line.Select(l => l.Character)));
+        var found = layout.Letters.GroupBy(letter => letter.Box.Y)
+            .Select(line => string.Concat(line.Select(l => l.Character)));
         Assert.Equal(lines, string.Join('|', found).Replace("\n", ""));
     });
 

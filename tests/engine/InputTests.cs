@@ -35,11 +35,14 @@ public class InputTests
     public void DragPointsAreEvenlySpacedAtAnySpeed(int samples) => Fresh.Run(() =>
     {
         var points = new List<Vector2>();
-        Ui.Build("<EventTrigger />").Require<EventTrigger>("EventTrigger").Dragged += pointer => points.Add(pointer.World);
+        var trigger = Ui.Build("<EventTrigger />").Require<EventTrigger>("EventTrigger");
+        trigger.Dragged += pointer => points.Add(pointer.World);
         Finger.Drag([.. Enumerable.Range(0, samples + 1).Select(i => new Vector2(2f * i / samples, i % 2 * 0.001f))]);
 
         Assert.InRange(points.Count, 14, 17);
-        Assert.All(points.Skip(2).Zip(points.Skip(3)), pair => Assert.Equal(DragSpacer.Step, pair.Second.X - pair.First.X, 0.01));
+        Assert.All(
+            points.Skip(2).Zip(points.Skip(3)),
+            pair => Assert.Equal(DragSpacer.Step, pair.Second.X - pair.First.X, 0.01));
     });
 
     [Fact]
@@ -67,7 +70,8 @@ public class InputTests
     [Fact]
     public void AFieldTakesComposedTextAtItsCaret() => Fresh.Run(() =>
     {
-        var field = Ui.Build("""<InputField size="600 100" label="Text" maxLength="4"><Text align="left" /></InputField>""")
+        var field = Ui.Build(
+            """<InputField size="600 100" label="Text" maxLength="4"><Text align="left" /></InputField>""")
             .Require<InputField>("InputField");
         Finger.Tap(default);
         Keys.Type("补笔");

@@ -74,7 +74,8 @@ public class SceneTests
     [Fact]
     public void RectanglesFollowTheirAnchorsAndParents() => Fresh.Run(() =>
     {
-        var panel = new SceneObject("Panel") { Size = new(200, 100), LocalScale = new(2), LocalPosition = new(10, 0, 0) };
+        var panel = new SceneObject("Panel") { Size = new(200, 100), LocalScale = new(2) };
+        panel.LocalPosition = new(10, 0, 0);
         var inset = new SceneObject("Inset", panel);
         inset.Stretch(new Edges(20, 10, 0, 10));
         var corner = new SceneObject("Corner", inset) { AnchorMin = Vector2.One, AnchorMax = Vector2.One };

@@ -37,7 +37,8 @@ public class WheelJourneys
             Assert.Equal(
                 [.. Enumerable.Repeat("rollredbag", 20), "rollprogressredbag"],
                 game.Server.Ledger().Select(entry => entry.Task));
-            Assert.Equal(prizes.Select(prize => (long)prize.mMoney), game.Server.Ledger().Select(entry => entry.Amount));
+            Assert.Equal(
+                prizes.Select(prize => (long)prize.mMoney), game.Server.Ledger().Select(entry => entry.Amount));
         });
 
         phone.Play(game =>
@@ -102,7 +103,9 @@ public class WheelJourneys
         Assert.Equal((17, 3), (SpinsLeft(game), game.Server.Ledger().Count));
     });
 
-    /// <summary>Takes a new player to the wheel. The list fills with the packets that are opened from then on.</summary>
+    /// <summary>
+    /// Takes a new player to the wheel. The list fills with the packets that are opened from then on.
+    /// </summary>
     private static List<RedPacketFormData> OpenTheWheel(Game game)
     {
         game.LogInAsVisitor();

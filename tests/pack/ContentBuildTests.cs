@@ -57,12 +57,14 @@ public class ContentBuildTests
     private static TempFolder Content(string form)
     {
         var folder = new TempFolder();
-        void Write(string name, string text) => AtomicFile.Write(folder[name], System.Text.Encoding.UTF8.GetBytes(text));
+        void Write(string name, string text) =>
+            AtomicFile.Write(folder[name], System.Text.Encoding.UTF8.GetBytes(text));
         Write("settings.json", "{}");
         Write("templates/styles.xml", Styles);
         Write("templates/parts/badge.xml", """<Image params="word" style="card" title="{word}" sprite="Art/dot" />""");
         Write("templates/forms/Test.xml", form);
-        Write("sprites/Art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><circle r="5" /></svg>""");
+        Write("sprites/Art/dot.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><circle r="5" /></svg>""");
         foreach (var font in (string[])["Display", "Body-Bold"])
             AtomicFile.Write(folder[$"fonts/{font}.ttf"], Assets.ReadPackaged($"{Assets.Root}Fonts/{font}.otf"));
         return folder;

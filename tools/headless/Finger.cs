@@ -20,7 +20,8 @@ public static class Finger
         Frames.Step();
     }
 
-    public static Vector2 CenterOf(SceneObject target) => target.ToWorld(new Vector3(target.Rect.Center, 0)).AsVector2();
+    public static Vector2 CenterOf(SceneObject target) =>
+        target.ToWorld(new Vector3(target.Rect.Center, 0)).AsVector2();
 
     /// <summary>Whether a tap on the object's middle would land on it, rather than on something in front.</summary>
     public static bool CanReach(SceneObject target) =>

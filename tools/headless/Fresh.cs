@@ -75,7 +75,7 @@ public static class Fresh
             else if (source.Name.Contains("<>"))
                 CopyCaptures(value, target.GetValue(to) ?? NewOuterScope(target, to));
             else
-                throw new ArgumentException($"The captured '{source.Name}' is of a type that a fresh run does not share.");
+                throw new ArgumentException($"A fresh run does not share the type of the captured '{source.Name}'.");
         }
     }
 

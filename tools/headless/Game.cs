@@ -16,7 +16,8 @@ public sealed partial class Game(LocalServer server)
     public SceneObject? Find(string path)
     {
         var names = path.Split('/');
-        var found = Stage.Roots.SelectMany(root => root.Tree()).Where(node => node.IsActiveInScene && node.Name == names[0]);
+        var found = Stage.Roots.SelectMany(root => root.Tree())
+            .Where(node => node.IsActiveInScene && node.Name == names[0]);
         foreach (var name in names.Skip(1))
             found = found.Select(node => Below(node, name)).OfType<SceneObject>();
         return found.LastOrDefault();

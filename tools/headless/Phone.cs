@@ -45,7 +45,8 @@ public sealed class Phone : IDisposable
     /// </summary>
     public void Play(Action<Game> script)
     {
-        var (path, server, width, settings, deviceId, runSeed) = (Folder, Server, Width, Settings, $"phone-{seed}", seed * 1000 + runs++);
+        var (path, server, width, settings) = (Folder, Server, Width, Settings);
+        var (deviceId, runSeed) = ($"phone-{seed}", seed * 1000 + runs++);
         TimeProvider clock = Clock;
         Action<TimeSpan> advance = Clock.Advance;
         Fresh.Run(script, scriptInside =>

@@ -24,7 +24,8 @@ public sealed class ContentBuild
         if (CompileAll(module) is not { } compiled)
             return 1;
 
-        var stale = Directory.CreateDirectory(output).GetFiles("*", SearchOption.AllDirectories).Select(f => f.FullName).ToHashSet();
+        var stale = Directory.CreateDirectory(output).GetFiles("*", SearchOption.AllDirectories)
+            .Select(f => f.FullName).ToHashSet();
         foreach (var (path, bytes) in compiled)
         {
             var file = new FileInfo(Path.Combine(output, path));

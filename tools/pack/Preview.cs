@@ -19,7 +19,8 @@ internal static class Preview
         Screen.Resize(width, width * 16 / 9);
         Directory.CreateDirectory(folder);
         foreach (var stack in stacks)
-            File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(stack.Split('+')[^1]) + ".png"), Draw(stack).ToPng());
+            File.WriteAllBytes(
+                Path.Combine(folder, Path.GetFileName(stack.Split('+')[^1]) + ".png"), Draw(stack).ToPng());
         return 0;
     }
 

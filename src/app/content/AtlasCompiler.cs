@@ -30,7 +30,9 @@ internal static class AtlasCompiler
         return SpriteAtlas.Encode(sprites);
     }
 
-    /// <summary>Each line is a name, the outline in ink and, optionally, an outline in vermilion, between tabs.</summary>
+    /// <summary>
+    /// Each line is a name, the outline in ink and, optionally, an outline in vermilion, between tabs.
+    /// </summary>
     public static byte[] FromOutlines(string file, Action<ContentError> report)
     {
         var sprites = new List<(string, Vector2, Edges, SKPicture)>();
@@ -58,12 +60,14 @@ internal static class AtlasCompiler
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(box.Right, box.Bottom)).DrawPicture(drawing);
         var slice = TemplateValue.Read<Edges>((string?)root.Attribute("data-slice") ?? "0");
-        return (Path.GetFileNameWithoutExtension(file), new Vector2(box.Right, box.Bottom), slice, recorder.EndRecording());
+        var size = new Vector2(box.Right, box.Bottom);
+        return (Path.GetFileNameWithoutExtension(file), size, slice, recorder.EndRecording());
     }
 
     private static SKPicture RecordGlyph(SKPath[] outlines)
     {
-        var extent = outlines.Aggregate(SKRect.Create(GlyphBox, GlyphBox), (sum, path) => SKRect.Union(sum, path.Bounds));
+        var extent = outlines.Aggregate(
+            SKRect.Create(GlyphBox, GlyphBox), (sum, path) => SKRect.Union(sum, path.Bounds));
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(extent);
         foreach (var (outline, color) in outlines.Zip(GlyphColors))

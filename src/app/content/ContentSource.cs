@@ -36,22 +36,27 @@ public sealed class ContentSource
     /// <summary>A resource's bytes, or null when no source makes it.</summary>
     public byte[]? Read(string path) => compilers.GetValueOrDefault(path)?.Invoke();
 
-    /// <summary>Builds every template read so far, to report unknown widgets, attributes, sprites and characters.</summary>
+    /// <summary>
+    /// Builds every template read so far, to report unknown widgets, attributes, sprites and characters.
+    /// </summary>
     public void CheckTemplates() => templates.CheckAll();
 
     private void AddTemplates(string kind, string pattern) => Add(
-        Path.Combine("templates", kind), ".xml", pattern, file => Encoding.UTF8.GetBytes(templates.Compile(file).ToString()));
+        Path.Combine("templates", kind), ".xml", pattern,
+        file => Encoding.UTF8.GetBytes(templates.Compile(file).ToString()));
 
     private void Add(string subfolder, string extension, string pattern, Func<string, byte[]> compile)
     {
         foreach (var file in Files(subfolder, extension))
         {
-            var name = Path.GetRelativePath(Path.Combine(Folder, subfolder), file)[..^extension.Length].Replace('\\', '/');
+            var relative = Path.GetRelativePath(Path.Combine(Folder, subfolder), file);
+            var name = relative[..^extension.Length].Replace('\\', '/');
             compilers[Assets.Root + string.Format(pattern, name)] = () => compile(file);
         }
     }
 
-    private IEnumerable<string> Files(string subfolder, string extension) => Directory.Exists(Path.Combine(Folder, subfolder))
-        ? Directory.GetFiles(Path.Combine(Folder, subfolder), "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+    private IEnumerable<string> Files(string subfolder, string extension) =>
+        Path.Combine(Folder, subfolder) is var folder && Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : [];
 }

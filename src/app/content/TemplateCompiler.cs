@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Kestro.App;
 
-/// <summary>Expands a template's styles and includes into one plain tree, remembering where each element came from.</summary>
+/// <summary>
+/// Expands a template's styles and includes into one plain tree, remembering where each element came from.
+/// </summary>
 internal sealed class TemplateCompiler(string folder, Action<ContentError> report)
 {
     private const int DeepestNesting = 64;
@@ -23,7 +25,8 @@ internal sealed class TemplateCompiler(string folder, Action<ContentError> repor
     private Dictionary<string, XElement> ReadStyles()
     {
         var styles = new Dictionary<string, XElement>();
-        foreach (var style in Directory.GetFiles(folder, "styles*.xml").Order().SelectMany(file => Load(file).Elements()))
+        var files = Directory.GetFiles(folder, "styles*.xml").Order();
+        foreach (var style in files.SelectMany(file => Load(file).Elements()))
         {
             if (!styles.TryAdd(Take(style, "name") ?? "", style))
                 Report(style, "another style has this name");
@@ -78,7 +81,8 @@ internal sealed class TemplateCompiler(string folder, Action<ContentError> repor
     private XElement Bind(XElement shared, XElement user)
     {
         var values = new Dictionary<string, string>();
-        foreach (var parameter in ((string?)shared.Attribute("params") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        var declared = (string?)shared.Attribute("params") ?? "";
+        foreach (var parameter in declared.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = parameter.Split('=', 2, StringSplitOptions.TrimEntries);
             if ((Take(user, parts[0]) ?? parts.ElementAtOrDefault(1)) is { } value)
@@ -92,7 +96,9 @@ internal sealed class TemplateCompiler(string folder, Action<ContentError> repor
         return bound;
     }
 
-    /// <summary>Gives an element what it lacks of a style or part. Children of the same name merge in the same way.</summary>
+    /// <summary>
+    /// Gives an element what it lacks of a style or part. Children of the same name merge in the same way.
+    /// </summary>
     private static void Underlay(XElement element, XElement shared)
     {
         foreach (var attribute in shared.Attributes().Where(attribute => element.Attribute(attribute.Name) is null))

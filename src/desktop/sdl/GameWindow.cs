@@ -30,7 +30,8 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         SDL_Rect display;
-        var units = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay / 16) : 60;
+        var hasDisplay = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display);
+        var units = hasDisplay ? (int)(display.h * ShareOfDisplay / 16) : 60;
         Handle = SDL_CreateWindow(
             Device.AppName, units * 9, units * 16,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -71,9 +72,11 @@ internal sealed unsafe class GameWindow : IDisposable
         var height = Math.Max(Math.Min(surface->h, surface->w * 16 / 9), 2);
         var width = height * 9 / 16;
         viewArea = SKRectI.Create((surface->w - width) / 2, (surface->h - height) / 2, width, height);
-        var redFirst = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var redFirst = surface->format
+            is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         var info = new SKImageInfo(width, height, redFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888);
-        view = SKSurface.Create(info, surface->pixels + viewArea.Top * surface->pitch + viewArea.Left * 4, surface->pitch);
+        var corner = surface->pixels + viewArea.Top * surface->pitch + viewArea.Left * 4;
+        view = SKSurface.Create(info, corner, surface->pitch);
         if (height > TallestRender)
             smallerView = SKSurface.Create(info = info.WithSize(TallestRender * 9 / 16, TallestRender));
         if (info.Height != Screen.Height || info.Width != Screen.Width)
@@ -92,7 +95,8 @@ internal sealed unsafe class GameWindow : IDisposable
         for (var i = 0; i < changed.Count; i++)
         {
             var area = smallerView is null ? changed[i] : Enlarge(smallerView, view.Canvas, changed[i]);
-            areas[i] = new SDL_Rect { x = viewArea.Left + area.Left, y = viewArea.Top + area.Top, w = area.Width, h = area.Height };
+            var (x, y) = (viewArea.Left + area.Left, viewArea.Top + area.Top);
+            areas[i] = new SDL_Rect { x = x, y = y, w = area.Width, h = area.Height };
         }
 
         if (exposed)
@@ -110,7 +114,8 @@ internal sealed unsafe class GameWindow : IDisposable
             sprite.Draw(canvas);
         }).Pixels;
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        picture.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -126,7 +131,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private SKRectI Enlarge(SKSurface source, SKCanvas target, SKRectI changed)
     {
         var whole = SKRectI.Create(viewArea.Size);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(SKMatrix.CreateScale(Zoom, Zoom).MapRect(changed), outwards: true), whole);
+        var zoomed = SKMatrix.CreateScale(Zoom, Zoom).MapRect(changed);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(zoomed, outwards: true), whole);
         using var picture = source.Snapshot();
         target.Save();
         target.ClipRect(area);

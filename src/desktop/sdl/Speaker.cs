@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Kestro.Desktop;
 
-/// <summary>The sound device, which pulls from the mixer on its own thread. Without one the game plays silently.</summary>
+/// <summary>
+/// The sound device, which pulls from the mixer on its own thread. Without one the game plays silently.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 2048;

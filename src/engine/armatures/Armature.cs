@@ -31,14 +31,17 @@ public sealed class Armature : Component
         ArmatureKey[] keys = [.. Keys.Where(key => key.Animation == name).OrderBy(key => key.Time)];
         if (keys.Length == 0)
             throw new ArgumentException($"'{Owner}' has no animation '{name}'.");
-        var state = new ArmatureState(this, keys, playTimes < 0 ? 1 : playTimes, seconds) { Layer = layer, Group = group };
+        var rounds = playTimes < 0 ? 1 : playTimes;
+        var state = new ArmatureState(this, keys, rounds, seconds) { Layer = layer, Group = group };
         foreach (var other in states.Where(other => other.Layer == layer && other.Group == group))
             other.FadeOut(seconds);
         states.Add(state);
         return state;
     }
 
-    /// <summary>Listens to one of the types in <see cref="ArmatureEvent"/>. Adding a listener twice adds it once.</summary>
+    /// <summary>
+    /// Listens to one of the types in <see cref="ArmatureEvent"/>. Adding a listener twice adds it once.
+    /// </summary>
     public void AddListener(string type, Action<string, ArmatureEvent> listener) =>
         listeners[type] = listeners.GetValueOrDefault(type) - listener + listener;
 

@@ -7,7 +7,9 @@ internal sealed class BoneChannel(SceneObject bone, Animated property)
     private float offset;
     private float weight;
 
-    /// <summary>Adds what keys in order of time give at a moment. Before the first and after the last, they hold.</summary>
+    /// <summary>
+    /// Adds what keys in order of time give at a moment. Before the first and after the last, they hold.
+    /// </summary>
     public void Mix(ArmatureKey[] keys, float time, float share)
     {
         var next = 0;

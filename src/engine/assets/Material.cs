@@ -73,7 +73,8 @@ public sealed class Material
 
         using var look = picture?.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
-            Painter.FromPicture(rect, picture.Width, picture.Height)) ?? SKShader.CreateColor((color with { A = 1 }).ToSkia());
+            Painter.FromPicture(rect, picture.Width, picture.Height))
+            ?? SKShader.CreateColor((color with { A = 1 }).ToSkia());
         using var children = new SKRuntimeEffectChildren(effect);
         if (children.Contains("image"))
             children["image"] = look;

@@ -42,7 +42,8 @@ public sealed class Sprite
     internal Rect Cover(Rect box)
     {
         var k = box.Size / Size;
-        return new Rect(box.X + Extent.Left * k.X, box.Max.Y - Extent.Bottom * k.Y, Extent.Width * k.X, Extent.Height * k.Y);
+        return new Rect(
+            box.X + Extent.Left * k.X, box.Max.Y - Extent.Bottom * k.Y, Extent.Width * k.X, Extent.Height * k.Y);
     }
 
     internal SKImage Bake(Vector2 size) => BakedPictures.Get(this, size, static (sprite, canvas, pixels) =>

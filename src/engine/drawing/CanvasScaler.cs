@@ -1,6 +1,8 @@
 namespace Kestro.Engine;
 
-/// <summary>Makes its object a root canvas: <see cref="Screen.CanvasSize"/> units that fill the UI camera's view.</summary>
+/// <summary>
+/// Makes its object a root canvas: <see cref="Screen.CanvasSize"/> units that fill the UI camera's view.
+/// </summary>
 [Needs(typeof(Canvas))]
 public sealed class CanvasScaler : Component
 {

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kestro.Engine;
 
-/// <summary>The scene's running graphics from back to front, for drawing and for finding what the pointer is on.</summary>
+/// <summary>
+/// The scene's running graphics from back to front, for drawing and for finding what the pointer is on.
+/// </summary>
 internal static class DrawList
 {
     private static readonly List<DrawItem> Items = [];

@@ -15,7 +15,9 @@ public sealed class Painter
     private SKMatrix origin;
     private DrawItem item;
 
-    /// <summary>Pixels to a canvas unit. Pictures are baked at this scale, so that drawing them is a plain copy.</summary>
+    /// <summary>
+    /// Pixels to a canvas unit. Pictures are baked at this scale, so that drawing them is a plain copy.
+    /// </summary>
     public static float Scale => Screen.Height / Screen.CanvasSize.Y;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -56,7 +58,8 @@ public sealed class Painter
         var local = Canvas.TotalMatrix;
         var placed = local.PreConcat(FromPicture(rect, picture.Width, picture.Height));
         var unscaled = placed is { SkewX: 0, SkewY: 0 }
-            && MathF.Abs(placed.ScaleX - 1) * picture.Width < 0.6f && MathF.Abs(placed.ScaleY - 1) * picture.Height < 0.6f;
+            && MathF.Abs(placed.ScaleX - 1) * picture.Width < 0.6f
+            && MathF.Abs(placed.ScaleY - 1) * picture.Height < 0.6f;
         var turnsLarge = placed.SkewX != 0 && rect.Width * rect.Height > LargestSmoothlyTurned;
         paint.IsAntialias = placed.SkewX != 0 && !turnsLarge;
         Canvas.SetMatrix(unscaled ? SKMatrix.CreateTranslation(Snap(placed.TransX), Snap(placed.TransY)) : placed);

@@ -13,7 +13,11 @@ public static class AppSettings
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static void Load(string json)
     {
-        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var options = new JsonDocumentOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        };
         using var document = JsonDocument.Parse(json, options);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The settings must be a JSON object.");

@@ -14,7 +14,9 @@ public static class Log
     /// <summary>A line was logged while the log is enabled: level, message and stack trace (often empty).</summary>
     public static event Action<LogLevel, string, string>? Written;
 
-    /// <summary>An exception reached the engine. Raised even while the log is off, so that no fault goes unseen.</summary>
+    /// <summary>
+    /// An exception reached the engine. Raised even while the log is off, so that no fault goes unseen.
+    /// </summary>
     public static event Action<Exception>? Faulted;
 
     public static bool Enabled { get; set; } = true;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kestro.Engine;
 
-/// <summary>The game has one thread. Results from any other reach it through this queue, at the start of a frame.</summary>
+/// <summary>
+/// The game has one thread. Results from any other reach it through this queue, at the start of a frame.
+/// </summary>
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Queue = new();

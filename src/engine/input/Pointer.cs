@@ -81,7 +81,8 @@ public static class Pointer
             return;
         current = current with { Position = pixel };
         Hover();
-        if (IsDown && !moved && Vector2.Distance(current.World, Camera.ScreenToUI(current.PressPosition)) >= DragSpacer.FirstStep)
+        var origin = Camera.ScreenToUI(current.PressPosition);
+        if (IsDown && !moved && Vector2.Distance(current.World, origin) >= DragSpacer.FirstStep)
             BeginDrag();
         Tell<IDragHandler>(dragged, handler => handler.OnDrag(current));
     }
@@ -114,7 +115,8 @@ public static class Pointer
     private static SceneObject? Handler<T>(SceneObject? node) =>
         node is null || Running<T>(node).Any() ? node : Handler<T>(node.Parent);
 
-    private static IEnumerable<T> Running<T>(SceneObject? node) => node?.Components.Where(c => c.IsRunning).OfType<T>() ?? [];
+    private static IEnumerable<T> Running<T>(SceneObject? node) =>
+        node?.Components.Where(c => c.IsRunning).OfType<T>() ?? [];
 
     internal static void Tell<T>(SceneObject? node, Action<T> message)
     {

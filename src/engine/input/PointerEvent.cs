@@ -14,7 +14,9 @@ public interface IPressHandler
 {
     void OnPress(PointerEvent pointer) { }
 
-    /// <summary>The press is over. It was a click unless the pointer slid off or began to drag something else.</summary>
+    /// <summary>
+    /// The press is over. It was a click unless the pointer slid off or began to drag something else.
+    /// </summary>
     void OnRelease(PointerEvent pointer, bool clicked) { }
 }
 

@@ -53,7 +53,9 @@ public abstract class Component
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Called once before the first <see cref="OnFrame"/>, when everything built with it has been created.</summary>
+    /// <summary>
+    /// Called once before the first <see cref="OnFrame"/>, when everything built with it has been created.
+    /// </summary>
     protected virtual void OnStart() { }
 
     protected virtual void OnFrame() { }

@@ -14,7 +14,8 @@ public sealed partial class SceneObject
         var clone = CopyTree(parent, active: false, copies);
         foreach (var (original, copy) in copies.Where(pair => pair.Key is Component))
         {
-            foreach (var member in AuthoredMember.Of(original.GetType()).Where(m => !m.Type.IsSubclassOf(typeof(Delegate))))
+            var members = AuthoredMember.Of(original.GetType());
+            foreach (var member in members.Where(member => !member.Type.IsSubclassOf(typeof(Delegate))))
                 member.Set(copy, CopyValue(member.Get(original), copies));
         }
 
@@ -27,7 +28,8 @@ public sealed partial class SceneObject
         var originals = children.ToArray();
         var copy = new SceneObject(Name, parent, active) { Tag = Tag, Layer = Layer };
         (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.SizeDelta) = (AnchorMin, AnchorMax, Pivot, SizeDelta);
-        (copy.AnchoredPosition, copy.LocalZ, copy.LocalScale, copy.LocalAngles) = (AnchoredPosition, LocalZ, LocalScale, LocalAngles);
+        (copy.AnchoredPosition, copy.LocalZ, copy.LocalScale, copy.LocalAngles) =
+            (AnchoredPosition, LocalZ, LocalScale, LocalAngles);
         copies[this] = copy;
         foreach (var component in components)
             copies[component] = copy.Add(component.GetType());

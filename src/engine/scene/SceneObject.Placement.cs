@@ -66,7 +66,9 @@ public sealed partial class SceneObject
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>The upper-right corner's offset from the upper-right anchor. Setting it moves only that corner.</summary>
+    /// <summary>
+    /// The upper-right corner's offset from the upper-right anchor. Setting it moves only that corner.
+    /// </summary>
     public Vector2 OffsetMax
     {
         get => OffsetMin + SizeDelta;

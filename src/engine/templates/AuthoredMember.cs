@@ -15,7 +15,8 @@ internal sealed record AuthoredMember(
     {
         if (!ByType.TryGetValue(type, out var members))
         {
-            var own = type.GetFields(Own).Concat<MemberInfo>(type.GetProperties(Own)).Select(From).OfType<AuthoredMember>();
+            var own = type.GetFields(Own).Concat<MemberInfo>(type.GetProperties(Own))
+                .Select(From).OfType<AuthoredMember>();
             ByType[type] = members = [.. type.BaseType is { } parent ? Of(parent) : [], .. own];
         }
 

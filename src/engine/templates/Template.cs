@@ -18,7 +18,7 @@ public sealed class Template(string name, XElement root)
     {
         if (!Known.Add(assembly))
             return;
-        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Component))))
+        foreach (var type in assembly.GetTypes().Where(t => !t.IsAbstract && t.IsSubclassOf(typeof(Component))))
         {
             Tags[type.Name] = type;
             if (type.GetCustomAttribute<AuthoredAttribute>()?.Name is { } alias)

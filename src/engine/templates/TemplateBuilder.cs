@@ -56,7 +56,9 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
     }
 
     private static SceneObject NewChild(SceneObject parent, XElement element) => new(
-        (string?)element.Attribute("name") ?? element.Name.LocalName, parent, (string?)element.Attribute("active") != "false");
+        (string?)element.Attribute("name") ?? element.Name.LocalName,
+        parent,
+        (string?)element.Attribute("active") != "false");
 
     private void AddComponent(SceneObject node, XElement element)
     {
@@ -72,7 +74,7 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
     {
         var name = attribute.Name.LocalName;
         var target = node.Components.Prepend(component)
-            .FirstOrDefault(candidate => candidate is not null && AuthoredMember.Find(candidate.GetType(), name) is not null);
+            .FirstOrDefault(one => one is not null && AuthoredMember.Find(one.GetType(), name) is not null);
         // A control takes an image's attributes too; it gets that image when one is first used.
         if (target is null && component is Control && AuthoredMember.Find(typeof(Image), name) is not null)
             target = node.Add<Image>();
@@ -80,7 +82,8 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
             throw new FormatException($"unknown attribute '{name}'");
 
         var member = AuthoredMember.Find(target.GetType(), name)!;
-        void Assign() => member.Set(target, TemplateValue.Read(member.Type, attribute.Value, path => Locate(node, path)));
+        void Assign() =>
+            member.Set(target, TemplateValue.Read(member.Type, attribute.Value, path => Locate(node, path)));
         if (member.Type == typeof(Sprite) && attribute.Value != "")
             SpriteAtlas.Request(attribute.Value, sprite => member.Set(target, sprite));
         else if (TemplateValue.IsReference(member.Type))
@@ -93,11 +96,14 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
     {
         var name = (string?)entry.Attribute("of") ?? "";
         var table = component is null ? null : AuthoredMember.Find(component.GetType(), name)?.Get(component);
-        var types = table?.GetType().GetInterface(table is IDictionary ? "IDictionary`2" : "IList`1")?.GenericTypeArguments
+        var contract = table is IDictionary ? "IDictionary`2" : "IList`1";
+        var types = table?.GetType().GetInterface(contract)?.GenericTypeArguments
             ?? throw new FormatException($"'{name}' is not a list or dictionary of this component");
         object? Read(Type type, string text) => TemplateValue.Read(type, text, path => Locate(component!.Owner, path));
 
-        var value = entry.Attribute("value") is { } whole ? Read(types[^1], whole.Value) : Activator.CreateInstance(types[^1], true);
+        var value = entry.Attribute("value") is { } whole
+            ? Read(types[^1], whole.Value)
+            : Activator.CreateInstance(types[^1], nonPublic: true);
         foreach (var attribute in entry.Attributes().Where(a => a.Name.LocalName is not ("of" or "key" or "value")))
         {
             var member = AuthoredMember.Find(types[^1], attribute.Name.LocalName)
@@ -120,7 +126,8 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
         {
             step();
         }
-        catch (Exception error) when (error is FormatException or FileNotFoundException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is FormatException or FileNotFoundException or OverflowException or ArgumentException)
         {
             report(element, error.Message);
         }

@@ -10,12 +10,16 @@ public static class TemplateValue
     public static T Read<T>(string text) => (T)Read(typeof(T), text, path => throw new FormatException(path))!;
 
     internal static bool IsReference(Type type) =>
-        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) || ItemType(type) is { } item && IsReference(item);
+        type == typeof(SceneObject)
+        || type.IsAssignableTo(typeof(Component))
+        || ItemType(type) is { } item && IsReference(item);
 
     internal static object? Read(Type type, string text, Func<string, SceneObject> locate)
     {
         if (text is ['$', .. var setting])
-            text = AppSettings.Has(setting) ? AppSettings.Text(setting) : throw new FormatException($"unknown setting '{setting}'");
+            text = AppSettings.Has(setting)
+                ? AppSettings.Text(setting)
+                : throw new FormatException($"unknown setting '{setting}'");
         if (type == typeof(string))
             return text.Replace(@"\n", "\n");
         if (ItemType(type) is { } item)
@@ -38,7 +42,9 @@ public static class TemplateValue
     }
 
     private static Type? ItemType(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     private static object ReadList(Type type, Type item, string text, Func<string, SceneObject> locate)
     {
@@ -62,7 +68,9 @@ public static class TemplateValue
         if (type == typeof(Template))
             return Assets.Load<Template>($"{Assets.Root}UI/Prefabs/{name}.prefab");
         if (type == typeof(TextAsset))
-            return name.StartsWith("Assets/") ? Assets.Load<TextAsset>(name) : new TextAsset("", Encoding.UTF8.GetBytes(name));
+            return name.StartsWith("Assets/")
+                ? Assets.Load<TextAsset>(name)
+                : new TextAsset("", Encoding.UTF8.GetBytes(name));
         Sprite? sprite = null;
         if (type == typeof(Sprite))
             SpriteAtlas.Request(name, found => sprite = found);

@@ -12,7 +12,8 @@ public sealed class RenderTexture(int width, int height) : IDisposable
     public void Fill(Texture picture)
     {
         surface.Canvas.Clear();
-        surface.Canvas.DrawImage(picture.Pixels, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        surface.Canvas.DrawImage(picture.Pixels, SKRect.Create(width, height), smooth);
     }
 
     /// <summary>A copy of the pixels as they are now.</summary>

@@ -39,7 +39,8 @@ public sealed class VideoClip
     {
         // A frame is mostly a change to the one before; given none, the codec works its way up from a whole one.
         var follows = index > 0 && decoded == index - 1 && frames[index].RequiredFrame == decoded;
-        var result = codec.GetPixels(pixels.Info, pixels.GetPixels(), new SKCodecOptions(index, follows ? decoded : -1));
+        var frame = new SKCodecOptions(index, follows ? decoded : -1);
+        var result = codec.GetPixels(pixels.Info, pixels.GetPixels(), frame);
         decoded = result == SKCodecResult.Success ? index : -1;
         return decoded == index
             ? new Texture(SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels()))

@@ -32,7 +32,9 @@ public class Button : Control, IPressHandler
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    /// <summary>Called in the first frame after the button is enabled, and in each frame that finds a new state.</summary>
+    /// <summary>
+    /// Called in the first frame after the button is enabled, and in each frame that finds a new state.
+    /// </summary>
     protected virtual void OnStateChanged(ControlState state) { }
 
     protected override void OnFrame()

@@ -27,7 +27,9 @@ public class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set => Change(ref field, value); }
 
-    /// <summary>Draws the sprite's paths in every frame. For a large, simple sprite that turns, that beats turning a bitmap.</summary>
+    /// <summary>
+    /// Draws the sprite's paths in every frame. For a large, simple sprite that turns, that beats turning a bitmap.
+    /// </summary>
     public bool AsPaths { get; set => Change(ref field, value); }
 
     /// <summary>The pointer passes through where the sprite's alpha is below this.</summary>
@@ -70,7 +72,8 @@ public class Image : Graphic
     }
 
     protected internal override bool Contains(Vector2 point) =>
-        base.Contains(point) && (AlphaHitThreshold <= 0 || Sprite is null || AlphaAt(Sprite, point) >= AlphaHitThreshold);
+        base.Contains(point)
+        && (AlphaHitThreshold <= 0 || Sprite is null || AlphaAt(Sprite, point) >= AlphaHitThreshold);
 
     private float AlphaAt(Sprite sprite, Vector2 point)
     {

@@ -21,7 +21,9 @@ public class InputField : Control, IPressHandler
 
     public int MaxLength { get; set; } = 64;
 
-    /// <summary>Whether an on-screen keyboard comes without a line of its own, and so without a way to close it.</summary>
+    /// <summary>
+    /// Whether an on-screen keyboard comes without a line of its own, and so without a way to close it.
+    /// </summary>
     public bool HidesInputLine { get; set; }
 
     public string Value
@@ -99,7 +101,8 @@ public class InputField : Control, IPressHandler
         if (Label is null)
             return;
         Label.ReadsTags = false;
-        caretMark = new SceneObject("Caret", Label.Owner, active: false) { Size = new Vector2(3, Label.FontSize * 1.1f) };
+        var size = new Vector2(3, Label.FontSize * 1.1f);
+        caretMark = new SceneObject("Caret", Label.Owner, active: false) { Size = size };
         caretMark.Add<Image>().Color = Label.Color;
         Show();
     }

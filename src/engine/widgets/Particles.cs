@@ -1,6 +1,8 @@
 namespace Kestro.Engine;
 
-/// <summary>Throws small sprites out of its rectangle. A pair of numbers is a range that each particle draws from.</summary>
+/// <summary>
+/// Throws small sprites out of its rectangle. A pair of numbers is a range that each particle draws from.
+/// </summary>
 public sealed class Particles : Graphic
 {
     private readonly List<Particle> alive = [];
@@ -70,7 +72,8 @@ public sealed class Particles : Graphic
             return;
         foreach (var particle in alive)
         {
-            particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * Time.Delta) * MathF.Exp(-Drag * Time.Delta);
+            var pulled = particle.Velocity - Vector2.UnitY * Gravity * Time.Delta;
+            particle.Velocity = pulled * MathF.Exp(-Drag * Time.Delta);
             particle.Position += particle.Velocity * Time.Delta;
             particle.Age += Time.Delta / particle.Lifetime;
         }

@@ -1,6 +1,8 @@
 namespace Kestro.Engine;
 
-/// <summary>Lines its object's active children up side by side, centred, closing the gap that a hidden one leaves.</summary>
+/// <summary>
+/// Lines its object's active children up side by side, centred, closing the gap that a hidden one leaves.
+/// </summary>
 public sealed class Row : Component
 {
     public float Gap { get; set; }

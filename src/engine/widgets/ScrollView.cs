@@ -35,7 +35,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
     private Vector2 Slack => Vector2.Max((Content?.Size ?? default) - Viewport.Size, Vector2.Zero);
 
-    // How much content lies left of and below the viewport. Short content counts as padded, so it rests at the top left.
+    // How much content lies left of and below the viewport.
+    // Short content counts as padded, so it rests at the top left.
     private Vector2 Hidden
     {
         get
@@ -65,7 +66,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(PointerEvent pointer) => dragging = false;
 
-    public void OnWheel(float notches) => Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
+    public void OnWheel(float notches) =>
+        Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
 
     protected override void OnDisable() => (dragging, Velocity) = (false, default);
 

@@ -78,7 +78,9 @@ public class Text : Graphic
         painter.Draw(picture, Bounds, Color.White with { A = Color.A });
     }
 
-    /// <summary>The stretch of <see cref="Shown"/> from this index that only keeps room free, if there is one.</summary>
+    /// <summary>
+    /// The stretch of <see cref="Shown"/> from this index that only keeps room free, if there is one.
+    /// </summary>
     protected internal virtual (int Length, Vector2 Size)? BlankAt(int index) => null;
 
     protected override void Changed()
@@ -91,7 +93,12 @@ public class Text : Graphic
     {
         canvas.Scale(Painter.Scale);
         canvas.Translate(-Bounds.X, Bounds.Max.Y);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = OutlineWidth * 2 };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = OutlineWidth * 2,
+        };
         paint.Style = OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (CastsShadow && ShadowColor.A > 0)
             DrawLetters(canvas, paint, ShadowOffset, ShadowColor);
@@ -116,7 +123,7 @@ public class Text : Graphic
             paint.Color = (flat ?? letter.Color ?? Color with { A = 1 }).ToSkia();
             var baseline = box.Y + TextLayout.Descent * box.Height + offset.Y;
             if (letter.Character.Value != '\n' && letter.Blank is null)
-                canvas.DrawText(letter.Character.ToString(), box.X + offset.X, -baseline, SKTextAlign.Left, font, paint);
+                canvas.DrawText($"{letter.Character}", box.X + offset.X, -baseline, SKTextAlign.Left, font, paint);
         }
     }
 }

@@ -62,7 +62,9 @@ public sealed class TextLayout
                 continue;
             }
 
-            var tag = readsTags && value[i] == '<' && value.IndexOf('>', i) is > 0 and var end ? value[i..(end + 1)] : "";
+            var tag = readsTags && value[i] == '<' && value.IndexOf('>', i) is > 0 and var end
+                ? value[i..(end + 1)]
+                : "";
             if (tag.StartsWith("<color=") && Color.TryParse(tag[7..^1], out var color))
                 colors.Push(color);
             else if (tag == "</color>" && colors.Count > 1)
@@ -140,7 +142,11 @@ public sealed class TextLayout
             var width = Enumerable.Range(start, end - start).Sum(Advance) - Text.LetterSpacing;
             var x = Box.X + (Box.Width - width) * across;
             for (var i = start; i < end; x += Advance(i++))
-                letters[i] = letters[i] with { Box = new Rect(x, y, Advance(i), FontSize * (letters[i].Blank?.Y ?? 1)) };
+            {
+                var tall = FontSize * (letters[i].Blank?.Y ?? 1);
+                letters[i] = letters[i] with { Box = new Rect(x, y, Advance(i), tall) };
+            }
+
             widest = Math.Max(widest, width);
             y -= FontSize * Text.LineSpacing;
         }
