@@ -5,8 +5,6 @@ public sealed class EventComponent : AppComponent
 {
     public EventPool<GameEventArgs> Pool { get; } = new(EventPoolMode.AllowNoHandler | EventPoolMode.AllowMultiHandler);
 
-    public bool Check(int id, EventHandler<GameEventArgs> handler) => Pool.Check(id, handler);
-
     public void Subscribe(int id, EventHandler<GameEventArgs> handler) => Pool.Subscribe(id, handler);
 
     public void Unsubscribe(int id, EventHandler<GameEventArgs> handler) => Pool.Unsubscribe(id, handler);

@@ -17,8 +17,6 @@ public sealed class UIGroup
     /// <summary>The top one first.</summary>
     internal List<UIForm> Forms { get; } = [];
 
-    public bool HasUIForm(string assetName) => GetUIForm(assetName) is not null;
-
     public UIForm? GetUIForm(string assetName) => Forms.Find(form => form.UIFormAssetName == assetName);
 
     internal void PutOnTop(UIForm form)

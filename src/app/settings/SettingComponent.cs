@@ -17,10 +17,6 @@ public sealed class SettingComponent : AppComponent
     private readonly TextStore store = new(FileName);
     private float unsavedSeconds;
 
-    public bool HasSetting(string name) => store[name] is not null;
-
-    public void RemoveSetting(string name) => store[name] = null;
-
     public string GetString(string name, string defaultValue = "") => store[name] ?? defaultValue;
 
     public void SetString(string name, string value) => store[name] = value;

@@ -40,7 +40,7 @@ public static class Assets
         return Path.GetExtension(path) switch
         {
             ".prefab" or ".scene" or ".FBX" => Template.Decode(name, bytes),
-            ".spriteatlas" => SpriteAtlas.Decode(name, bytes),
+            ".spriteatlas" => SpriteAtlas.Decode(bytes),
             ".otf" => new Font(name, bytes),
             ".ogg" => new SoundClip(bytes, name),
             ".gif" => new VideoClip(name, bytes),

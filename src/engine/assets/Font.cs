@@ -12,14 +12,11 @@ public sealed class Font
     {
         using var data = SKData.CreateCopy(bytes);
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{name}' is not a font.");
-        Name = name;
         face = new SKFont(typeface) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
     }
 
     public static Font Regular => Named("Display");
     public static Font Bold => Named("Body-Bold");
-
-    public string Name { get; }
 
     public static Font Named(string name) => Assets.Load<Font>($"{Assets.Root}Fonts/{name}.otf");
 

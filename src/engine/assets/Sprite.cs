@@ -12,7 +12,6 @@ public sealed class Sprite
     public Sprite(Texture texture, string name = "")
         : this(name, new Vector2(texture.Width, texture.Height), canvas => canvas.DrawImage(texture.Pixels, 0, 0, Fine))
     {
-        Texture = texture;
     }
 
     internal Sprite(string name, Vector2 size, Action<SKCanvas> draw)
@@ -28,9 +27,6 @@ public sealed class Sprite
 
     /// <summary>The borders that keep their size when the sprite is stretched; all zero for a plain sprite.</summary>
     public Edges Slice { get; internal init; }
-
-    /// <summary>The pixels behind the sprite, unless it is a drawing.</summary>
-    public Texture? Texture { get; }
 
     /// <summary>What the drawing covers, y downwards. A character's strokes may reach beyond its box.</summary>
     internal SKRect Extent { get; init; }

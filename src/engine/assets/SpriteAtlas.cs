@@ -9,13 +9,10 @@ public sealed class SpriteAtlas
     private readonly Dictionary<string, ArraySegment<byte>> packed = [];
     private readonly Dictionary<string, Sprite> unpacked = [];
 
-    private SpriteAtlas(string name) => Name = name;
+    private SpriteAtlas() { }
 
     /// <summary>A template wants an atlas that cannot be read yet: its name, and who to give it to.</summary>
     public static event Action<string, Action<SpriteAtlas>>? Requested;
-
-    public string Name { get; }
-    public IEnumerable<string> SpriteNames => packed.Keys;
 
     public static string PathOf(string name) => $"{Assets.Root}UI/Atlas/{name}.spriteatlas";
 
@@ -50,9 +47,9 @@ public sealed class SpriteAtlas
         return stream.ToArray();
     }
 
-    internal static SpriteAtlas Decode(string name, byte[] bytes)
+    internal static SpriteAtlas Decode(byte[] bytes)
     {
-        var atlas = new SpriteAtlas(name);
+        var atlas = new SpriteAtlas();
         using var reader = new BinaryReader(new MemoryStream(bytes));
         while (reader.BaseStream.Position < bytes.Length)
         {

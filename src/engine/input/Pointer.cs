@@ -12,7 +12,6 @@ public static class Pointer
     private static bool moved;
 
     public static bool IsDown { get; private set; }
-    public static Vector2 Position => current.Position;
 
     /// <summary>The object that took the last press.</summary>
     public static SceneObject? Selected { get; private set; }

@@ -28,10 +28,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float t) => new(
-        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t),
-        float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
-
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));

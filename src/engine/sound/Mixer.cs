@@ -13,9 +13,6 @@ public static class Mixer
 
     private static readonly List<Voice> Voices = [];
 
-    /// <summary>A voice began to play.</summary>
-    public static event Action<Voice>? Started;
-
     /// <summary>Holds every voice where it is.</summary>
     public static bool Paused { get; set; }
 
@@ -61,7 +58,6 @@ public static class Mixer
     {
         if (!Voices.Contains(voice))
             Voices.Add(voice);
-        Started?.Invoke(voice);
     }
 
     // An exception on the device's thread would end the process; a damaged file only ends its voice.
