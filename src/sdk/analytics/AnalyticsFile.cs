@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kestro.Sdk;
 
-/// <summary>Analytics that stay on this machine: an event a line, in a file and the full one before it.</summary>
+/// <summary>Analytics that stay on the device: an event a line, in a file and the full one before it.</summary>
 internal sealed class AnalyticsFile : IAnalyticsSdk
 {
     private const long LargestFile = 256 * 1024;
