@@ -59,7 +59,7 @@ public class FormTests
     public void AWithdrawnOrFailedRequestOpensNothing() => Fresh.Run(() =>
     {
         var ui = Start(out var app);
-        var failures = app.Collect<OpenUIFormFailureEventArgs>();
+        var failures = app.Events.Collect<OpenUIFormFailureEventArgs>();
         ui.CloseUIForm(ui.OpenUIForm("Home.prefab", "Main"));
         var missing = ui.OpenUIForm("Missing.prefab", "Main");
         Assert.True(ui.IsLoadingUIForm("Missing.prefab"));

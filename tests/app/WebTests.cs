@@ -9,8 +9,8 @@ public class WebTests
     {
         ScriptedWeb.Answer(async request => request.Content is { } form ? await form.ReadAsByteArrayAsync() : null);
         var app = new AppRig();
-        var successes = app.Collect<WebRequestSuccessEventArgs>();
-        var failures = app.Collect<WebRequestFailureEventArgs>();
+        var successes = app.Events.Collect<WebRequestSuccessEventArgs>();
+        var failures = app.Events.Collect<WebRequestFailureEventArgs>();
         var web = app.Add<WebRequestComponent>();
         web.AddWebRequest("http://host/", Encoding.UTF8.GetBytes("m=a+b/ 红~"));
         web.AddWebRequest("http://host/missing", userData: "missing");
@@ -30,7 +30,7 @@ public class WebTests
         Frames.Patience = TimeSpan.Zero;
         ScriptedWeb.Answer(_ => ScriptedWeb.Silence);
         var app = new AppRig();
-        var failures = app.Collect<WebRequestFailureEventArgs>();
+        var failures = app.Events.Collect<WebRequestFailureEventArgs>();
         var web = app.Add<WebRequestComponent>();
         web.AddWebRequest("http://host/1");
         web.AddWebRequest("http://host/2");
@@ -49,7 +49,7 @@ public class WebTests
         Frames.Patience = TimeSpan.Zero;
         ScriptedWeb.Answer(_ => ScriptedWeb.Silence);
         var app = new AppRig();
-        var failures = app.Collect<DownloadFailureEventArgs>();
+        var failures = app.Events.Collect<DownloadFailureEventArgs>();
         var path = Path.Combine(Device.DataFolder, "file");
         File.WriteAllText(path, "old");
         app.Add<DownloadComponent>().AddDownload(path, "http://host/");

@@ -4,9 +4,6 @@ namespace Kestro.Tests.Engine;
 
 public class DrawingTests
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Blue = new(0, 0, 1);
-
     [Fact]
     public void LayersMasksFillsAndMaterialsDecideThePixels() => Fresh.Run(() =>
     {
@@ -18,9 +15,9 @@ public class DrawingTests
             <Image color="#f00" size="100" at="0 -600" material="GrayImage" />
             """);
 
-        Assert.Equal((Red, Blue), (Ui.ColorAt(0, 600), Ui.ColorAt(80, 600)));
-        Assert.Equal((Red, Color.Black), (Ui.ColorAt(0, 90), Ui.ColorAt(90, 90)));
-        Assert.Equal((Blue, Color.Black), (Ui.ColorAt(-110, -300), Ui.ColorAt(-90, -300)));
+        Assert.Equal((Ui.Red, Ui.Blue), (Ui.ColorAt(0, 600), Ui.ColorAt(80, 600)));
+        Assert.Equal((Ui.Red, Color.Black), (Ui.ColorAt(0, 90), Ui.ColorAt(90, 90)));
+        Assert.Equal((Ui.Blue, Color.Black), (Ui.ColorAt(-110, -300), Ui.ColorAt(-90, -300)));
         Assert.Equal(Color.FromBytes(76, 76, 76), Ui.ColorAt(0, -600));
     });
 

@@ -1,4 +1,3 @@
-using Kestro.Tests.App;
 using Microsoft.AspNetCore.Http;
 
 namespace Kestro.Tests.Framework;

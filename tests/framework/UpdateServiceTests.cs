@@ -1,5 +1,4 @@
 using System.Text;
-using Kestro.Tests.App;
 using static Kestro.CallBackStatus;
 
 namespace Kestro.Tests.Framework;

@@ -14,7 +14,7 @@ public class LevelPacketJourneys
         phone.Play(game =>
         {
             game.StartPlaying();
-            CountPasses(18);
+            game.CountPassesUpTo(18);
             new Wire().DropNext("role-level-reward");
             game.Tap(Open);
             Assert.Equal(TipsFormData.LongNetworkErrorText, game.AcknowledgeTips());
@@ -62,12 +62,6 @@ public class LevelPacketJourneys
         Keys.Press(Key.A);
         Assert.Equal("o....", Tiers(game));
     });
-
-    private static void CountPasses(int count)
-    {
-        for (var i = 0; i < count; i++)
-            PlayerService.Instance.AddPassLevel();
-    }
 
     /// <summary>A character for each mark shown: "o" can be claimed, "x" has been, "." is out of reach.</summary>
     private static string Tiers(Game game)

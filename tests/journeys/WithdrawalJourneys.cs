@@ -89,11 +89,11 @@ public class WithdrawalJourneys
 
         game.Tap("GetCashForm/Btn_BindWX");
         game.SignIn("阿福");
-        Assert.NotEqual("绑定失败请重试", Acknowledge(game));
+        Assert.NotEqual("绑定失败请重试", game.AcknowledgeTips());
         wire.DropNext("player-uploading");
         game.Tap("GetCashForm/Btn_BindWX");
         game.SignIn("小满");
-        Assert.Equal(TipsFormData.LongNetworkErrorText, Acknowledge(game));
+        Assert.Equal(TipsFormData.LongNetworkErrorText, game.AcknowledgeTips());
         game.WaitUntilGone("GetCashForm/Player");
 
         wire.DropNext("extremeWithdraw");
@@ -104,7 +104,7 @@ public class WithdrawalJourneys
 
         wire.DropNext("exchange");
         game.Tap(GetCash);
-        Assert.Equal(TipsFormData.LongNetworkErrorText, Acknowledge(game));
+        Assert.Equal(TipsFormData.LongNetworkErrorText, game.AcknowledgeTips());
         Frames.Pass(1);
         Assert.True(game.Shows("GetCashHitForm/Succeed"));
         Assert.Equal((2, 0), (wire.Count("exchange"), game.Server.Balance()));
@@ -113,14 +113,7 @@ public class WithdrawalJourneys
     private static void AssertRefused(Game game, string reason)
     {
         game.Tap(GetCash);
-        Assert.Equal(reason, Acknowledge(game));
-    }
-
-    private static string Acknowledge(Game game)
-    {
-        var message = game.Read("TipsForm/Custum/Content");
-        game.Tap("TipsForm/Custum/ButtonSure");
-        return message;
+        Assert.Equal(reason, game.AcknowledgeTips());
     }
 
     /// <summary>A sign for each tier: x withdrawn, * current, - later.</summary>

@@ -5,6 +5,9 @@ namespace Kestro.Tests;
 /// <summary>Small screens for tests, written as templates.</summary>
 internal static class Ui
 {
+    public static readonly Color Red = new(1, 0, 0);
+    public static readonly Color Blue = new(0, 0, 1);
+
     /// <summary>Builds the elements on a root canvas and returns that canvas.</summary>
     public static SceneObject Build(string elements)
     {

@@ -5,8 +5,6 @@ namespace Kestro.Tests.Toolkit;
 
 public class PictureTests
 {
-    private static readonly Color Red = new(1, 0, 0);
-
     [Fact]
     public void AnImageIsHiddenUntilItsAtlasHasArrivedOnce() => Phone.PlayOnce(game =>
     {
@@ -138,20 +136,20 @@ public class PictureTests
         var box = Ui.Build("""<Image name="Box" color="#f00" size="200 100" at="300 500" />""").Require("Box");
         var rect = UIUtils.GetScreenCoordinates(box, GameEntryBase.UICamera);
         var cut = Util.CaptureScreenshot2(rect with { Width = 90.7f, Height = 40.2f });
-        Assert.Equal((90, 40, Red), (cut.Width, cut.Height, cut.GetPixel(89, 39)));
+        Assert.Equal((90, 40, Ui.Red), (cut.Width, cut.Height, cut.GetPixel(89, 39)));
 
         GameEntry.ScriptHost.StartRoutine(UIUtils.CaptureScreenShot(box, "box"));
         Frames.Step();
-        Assert.Equal(Red, Saved(FileUtils.GetReadWritePath("CacheImage") + "box.png").GetPixel(1, 1));
+        Assert.Equal(Ui.Red, Saved(FileUtils.GetReadWritePath("CacheImage") + "box.png").GetPixel(1, 1));
 
         var closeUp = box.Add<Camera>();
         closeUp.HalfHeight = 0.1f;
-        Assert.Equal(Red, UIUtils.CaptureCamera(closeUp, new Rect(0, 0, 540, 960), "close").GetPixel(2, 2));
+        Assert.Equal(Ui.Red, UIUtils.CaptureCamera(closeUp, new Rect(0, 0, 540, 960), "close").GetPixel(2, 2));
 
         var shot = box.Add<ScreenShot>();
         (shot.Path, shot.SuperSize) = (Path.Combine(Device.DataFolder, "screen"), 2);
         shot.Shot();
-        Assert.Equal(Red, Saved(shot.Path).GetPixel(540 + 300, 960 + 500));
+        Assert.Equal(Ui.Red, Saved(shot.Path).GetPixel(540 + 300, 960 + 500));
 
         static Texture Saved(string file) => Texture.Decode(File.ReadAllBytes(file))!;
     });

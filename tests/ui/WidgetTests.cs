@@ -2,9 +2,6 @@ namespace Kestro.Tests.Toolkit;
 
 public class WidgetTests
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Blue = new(0, 0, 1);
-
     [Fact]
     public void TextsFollowTheirButtonAndTypeThemselvesOut() => Fresh.Run(() =>
     {
@@ -17,10 +14,10 @@ public class WidgetTests
         var label = canvas.Require<Text>("ButtonExt/TextExt");
         Pointer.Press(Camera.UIToScreen(default));
         Frames.Step();
-        Assert.Equal(Red, label.Color);
+        Assert.Equal(Ui.Red, label.Color);
         canvas.Require<Button>("ButtonExt").Interactable = false;
         Frames.Step();
-        Assert.Equal(Blue, label.OutlineColor);
+        Assert.Equal(Ui.Blue, label.OutlineColor);
 
         var (writer, typed, ended) = (canvas.Require<TrendsText>("Text"), canvas.Require<Text>("Text"), false);
         writer.CallBack += () => ended = true;
@@ -66,7 +63,7 @@ public class WidgetTests
         Finger.Tap(default);
         Frames.Step();
 
-        Assert.Equal((true, Red), (toggle.IsOn, toggle.Owner.Require<Text>("TextExt").Color));
+        Assert.Equal((true, Ui.Red), (toggle.IsOn, toggle.Owner.Require<Text>("TextExt").Color));
     });
 
     [Theory]
@@ -261,9 +258,9 @@ public class WidgetTests
                 "R0lGODlhBAAEAPEAAP8AAAD/AAAA/wAAACH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAA"
                 + "BAAEAAACBISPCQUAIfkEBAoAAAAsAgAAAAIABAAAAgOMbwUAIfkEBAoAAAAsAAAAAAQABAAAAgSUjykFADs="));
         Frames.Step(7);
-        Assert.Equal((Red, new Color(0, 1, 0)), (Ui.ColorAt(-400, 0), Ui.ColorAt(400, 0)));
+        Assert.Equal((Ui.Red, new Color(0, 1, 0)), (Ui.ColorAt(-400, 0), Ui.ColorAt(400, 0)));
         Frames.Pass(1);
-        Assert.Equal(Blue, Ui.ColorAt(0, 0));
+        Assert.Equal(Ui.Blue, Ui.ColorAt(0, 0));
     });
 
     [Fact]
@@ -272,7 +269,7 @@ public class WidgetTests
         Build("""<Image color="#00f" size="400"><Add type="SetFlowTexMaterial" moveTime="1" /></Image>""");
         Frames.Until(() => Ui.ColorAt(0, 0).R > 0.3f, atMostSeconds: 1);
         Frames.Pass(1);
-        Assert.Equal(Blue, Ui.ColorAt(0, 0));
+        Assert.Equal(Ui.Blue, Ui.ColorAt(0, 0));
     });
 
     [Theory]
@@ -288,7 +285,7 @@ public class WidgetTests
         Frames.Pass(1.1);
         Finger.Tap(Ui.At(-300, -300));
         Frames.Step(35);
-        Assert.Equal((Red, Blue), (Ui.ColorAt(200, 300), Ui.ColorAt(-200, -300)));
+        Assert.Equal((Ui.Red, Ui.Blue), (Ui.ColorAt(200, 300), Ui.ColorAt(-200, -300)));
         Assert.True(Finger.CanReach(canvas.Require("Target")));
     });
 

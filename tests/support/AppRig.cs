@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Kestro.Tests.App;
+namespace Kestro.Tests;
 
 /// <summary>The app's components without the game: events, resources and whatever else a test adds.</summary>
 internal sealed class AppRig
@@ -20,12 +20,4 @@ internal sealed class AppRig
     public T Add<T>() where T : Component => new SceneObject(typeof(T).Name).Add<T>();
 
     public void Provide(string path, string text) => resources[path] = Encoding.UTF8.GetBytes(text);
-
-    /// <summary>A list that collects the events of one class from now on.</summary>
-    public List<T> Collect<T>() where T : AppEventArgs<T>
-    {
-        var heard = new List<T>();
-        Events.Subscribe(AppEventArgs<T>.EventId, (_, args) => heard.Add((T)args));
-        return heard;
-    }
 }
