@@ -46,6 +46,8 @@ public sealed class Material
     /// <summary>A copy whose properties can change without touching other graphics.</summary>
     public Material Copy() => new(this);
 
+    public float[] Get(string property) => properties.GetValueOrDefault(property, []);
+
     public void Set(string property, Color color) => Set(property, color.R, color.G, color.B, color.A);
 
     public void Set(string property, params float[] values)
