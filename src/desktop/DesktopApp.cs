@@ -23,7 +23,7 @@ internal static class DesktopApp
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
 
-        Launcher.Start();
+        BuildScene();
         Stage.RunFrame(0);
         window.Present();
         var times = new StartTimes(log);
@@ -81,10 +81,28 @@ internal static class DesktopApp
         }
     }
 
+    // The shipped scene is checked by the build, so what it cannot take is a value from the settings.
+    private static void BuildScene()
+    {
+        try
+        {
+            Launcher.Start();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartException($"A value in the settings cannot be used: {error.Message}");
+        }
+    }
+
     private static LocalServer? StartServer(DataFolder data, LogFile log)
     {
-        if (AppSettings.Text("server.address") != "")
-            return null;
+        if (AppSettings.Text("server.address") is not "" and var address)
+        {
+            return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+                ? null
+                : throw new StartException($"The setting server.address, '{address}', is not a web address.");
+        }
+
         void Report(string line)
         {
             log.Write($"Server {line}");

@@ -11,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int TallestRender = 1920;
     private const int IconSize = 128;
 
+    private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
+
     private readonly Renderer renderer = new();
     private SKSurface? view;
     private SKSurface? smallerView;
@@ -23,6 +25,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Looking for Wayland where there can be none prints errors of its own.
+        if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display, SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open a window on.");
