@@ -16,11 +16,19 @@ public sealed class Phone : IDisposable
     public Phone(int seed = 1)
     {
         (this.seed, ownsServer) = (seed, true);
-        Server = LocalServer.Start(new ServerOptions(folder["server"]) { Clock = Clock, Seed = seed });
+        Server = LocalServer.Start(new ServerOptions(folder["server"])
+        {
+            Clock = Clock,
+            Seed = seed,
+            Log = line => ServerLogged?.Invoke(line),
+        });
     }
 
     /// <summary>Another player's phone, on the same server and clock.</summary>
     public Phone(Phone neighbour) => (seed, Clock, Server) = (neighbour.seed + 1, neighbour.Clock, neighbour.Server);
+
+    /// <summary>The phone's own server has met with a fault. Raised on any thread.</summary>
+    public event Action<string>? ServerLogged;
 
     public OwnedClock Clock { get; } = new();
     public LocalServer Server { get; }

@@ -31,6 +31,12 @@ public sealed class WebCall
         set => handler = value;
     }
 
+    /// <summary>
+    /// Runs a call's exchange, and hands over its result at the start of a frame. A host that must replay a run
+    /// replaces it, to decide when and in which order these happen.
+    /// </summary>
+    public static Action<Func<Task<byte[]>>, Action<Task<byte[]>>> Scheduler { get; set; } = MainThread.RunInBackground;
+
     public string Url { get; }
     public Dictionary<string, string> Headers { get; } = [];
     public bool IsDone { get; private set; }
@@ -62,7 +68,7 @@ public sealed class WebCall
     /// <summary>Starts the call. <paramref name="done"/> runs once when it ends, unless it is aborted first.</summary>
     public WebCall Send(Action<WebCall>? done = null)
     {
-        MainThread.RunInBackground(Exchange, reply =>
+        Scheduler(Exchange, reply =>
         {
             var error = reply.Exception?.InnerException?.Message;
             if (IsDone)

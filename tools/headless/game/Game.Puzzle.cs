@@ -34,6 +34,6 @@ public sealed partial class Game
     /// <summary>Waits until a puzzle shows and no dialog covers it.</summary>
     public void WaitForTheBoard() => Frames.Until(TheBoardIsFree, what: "the board to be free");
 
-    private bool TheBoardIsFree() => Find(Question) is { } question
+    public bool TheBoardIsFree() => Find(Question) is { } question
         && Pointer.ObjectAt(Camera.UIToScreen(Finger.CenterOf(question))) is { Name: "MakeWordForm" };
 }

@@ -1,0 +1,38 @@
+namespace Kestro.Playtest;
+
+/// <summary>The names of what a soak counts.</summary>
+internal static class Figure
+{
+    /// <summary>Exceptions that reached the engine or ended a run, and faults that the server logged.</summary>
+    public const string UnhandledErrors = "unhandled_errors";
+
+    /// <summary>Times that, on a sound network, tapping did not lead to a puzzle that could be solved.</summary>
+    public const string StuckScreens = "stuck_screens";
+
+    /// <summary>Ledger entries that no packet accounts for. See <see cref="LedgerAudit"/>.</summary>
+    public const string DoubleCredits = "double_credits";
+
+    /// <summary>Times that the home screen, once all was quiet, showed other cash than the ledger held.</summary>
+    public const string CashMismatches = "cash_mismatches";
+
+    /// <summary>Facts that a restart set back by more than a second. See <see cref="ProgressWatch"/>.</summary>
+    public const string ProgressLost = "progress_lost";
+
+    public const string Starts = "starts";
+    public const string Kills = "kills";
+    public const string Gestures = "gestures";
+    public const string Requests = "requests";
+    public const string SpoiltRequests = "requests_spoilt";
+    public const string Credits = "credits_checked";
+    public const string Withdrawals = "withdrawals_checked";
+    public const string CashChecks = "cash_checks";
+    public const string RestartChecks = "restarts_checked";
+
+    /// <summary>All of these must stay at 0.</summary>
+    public static readonly string[] Faults =
+        [UnhandledErrors, StuckScreens, DoubleCredits, CashMismatches, ProgressLost];
+
+    /// <summary>These show how much was tried, without which the zeros would say nothing.</summary>
+    public static readonly string[] Activity =
+        [Starts, Kills, Gestures, Requests, SpoiltRequests, Credits, Withdrawals, CashChecks, RestartChecks];
+}

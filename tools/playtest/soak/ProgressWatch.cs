@@ -1,0 +1,90 @@
+using Kestro.Headless;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// Reads the player's progress in every frame, and holds what the next login brings against it: each fact must have a
+/// value that it had in the moments before the stop. A log-out clears the profile on purpose, so nothing is expected after one.
+/// </summary>
+internal sealed class ProgressWatch
+{
+    private readonly Game game;
+    private readonly Action<string, string> note;
+
+    /// <summary>The least and most that each fact may be after a restart. It outlasts the run.</summary>
+    private readonly Dictionary<string, (long Least, long Most)> expected;
+
+    private readonly Queue<(double Time, Fact[] Facts)> lastSecond = new();
+    private string? spins;
+
+    public ProgressWatch(Game game, Dictionary<string, (long, long)> expected, Action<string, string> note)
+    {
+        (this.game, this.expected, this.note) = (game, expected, note);
+        Frames.Passing += _ => Look();
+    }
+
+    private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
+
+    /// <summary>Call at the stop. A run that never got through the login leaves what was expected of it to the next.</summary>
+    public void Remember(double graceSeconds)
+    {
+        Look();
+        if (Device.QuitRequested)
+            expected.Clear();
+        if (spins is null || Device.QuitRequested)
+            return;
+
+        var moments = lastSecond.Where(moment => moment.Time >= Time.RealNow - graceSeconds).ToList();
+        expected.Clear();
+        foreach (var values in moments.SelectMany(moment => moment.Facts).GroupBy(fact => fact.Name))
+        {
+            var most = values.First().OnlyGrows ? long.MaxValue : values.Max(fact => fact.Value);
+            expected[values.Key] = (values.Min(fact => fact.Value), most);
+        }
+    }
+
+    private void Look()
+    {
+        if (spins is null && !game.Shows("MakeWordForm"))
+            return;
+        if (spins is null)
+            CheckAfterLogin();
+        lastSecond.Enqueue((Time.RealNow, Read()));
+        while (lastSecond.Peek().Time < Time.RealNow - 1)
+            lastSecond.Dequeue();
+    }
+
+    private void CheckAfterLogin()
+    {
+        // The wheel's count starts again with a login on a new day, and is then another fact.
+        var loginTime = long.Parse(GameEntryBase.Setting.GetString(Hotfix.Constant.DataKey.IsNewDay));
+        spins = $"spins of {GMTimeUtils.GetDateTimeM(loginTime):yyyy-MM-dd}";
+        if (expected.Count > 0)
+            note(Figure.RestartChecks, $"puzzle {Profile.MakeWordLevel}");
+        foreach (var (name, value, _) in Read())
+        {
+            if (expected.TryGetValue(name, out var range) && (value < range.Least || value > range.Most))
+                note(Figure.ProgressLost, $"{name} is {value}, and was {range.Least} before the stop");
+        }
+    }
+
+    private Fact[] Read() =>
+    [
+        new("account", long.Parse(Profile.LoginId!)),
+        new("puzzle", Profile.MakeWordLevel, OnlyGrows: true),
+        new("passes", Profile.PassLevelNum, OnlyGrows: true),
+        new("player level", Profile.PlayerLevel, OnlyGrows: true),
+        new("sign-ins", Profile.SignInDay, OnlyGrows: true),
+        new("last sign-in", Profile.LastSignInTime, OnlyGrows: true),
+        new(spins!, Profile.DialPlayNums, OnlyGrows: true),
+        new("hints", Profile.MTipsNum),
+        new("bound", Profile.IsHadWxCode ? 1 : 0, OnlyGrows: true),
+        new("real name", Profile.AntiAddictionName ? 1 : 0),
+        new("notices off", Profile.PushSwitch ? 1 : 0),
+        new("music off", GameEntryBase.Setting.GetInt("Setting.MusicMuted")),
+        new("sound off", GameEntryBase.Setting.GetInt("Setting.SoundMuted")),
+    ];
+
+    /// <param name="OnlyGrows">More is no loss: the server may have counted something that the game never heard of.</param>
+    private readonly record struct Fact(string Name, long Value, bool OnlyGrows = false);
+}

@@ -1,0 +1,103 @@
+using Kestro.Headless;
+using Kestro.Hotfix;
+
+namespace Kestro.Playtest;
+
+/// <summary>Taps, double-taps and draws through the real pointer, with no plan and little patience.</summary>
+internal sealed class RandomPlayer(Game game, Random dice, Action<string, string> note)
+{
+    /// <summary>Buttons that end the app or change the account. Pressed as often as the rest, no player would get far.</summary>
+    private static readonly string[] Drastic = ["Disagree", "Button2", "LoginButton"];
+
+    public void Act()
+    {
+        Action act = dice.Next(100) switch
+        {
+            < 30 when game.TheBoardIsFree() => DrawTheAnswer,
+            < 80 => () => TapAControl(Liking),
+            < 87 => () => Tap(Anywhere(), "somewhere"),
+            < 92 => Scribble,
+            < 93 => () => LeaveMinimised(dice.UpTo(60)),
+            _ => () => Frames.Pass(dice.UpTo(6)),
+        };
+        act();
+        Frames.Pass(dice.UpTo(dice.Chance(0.3) ? 0.15 : 1.2));
+    }
+
+    /// <summary>One tap on whatever is in reach, most likely on a button that closes something.</summary>
+    public void LookForTheWayBack() => TapAControl(control =>
+        Drastic.Contains(control.Name) || NameOf(control).StartsWith("HomeForm") ? 0
+        : control.Name.Contains("Close") ? 6 : 1);
+
+    public void DrawTheAnswer()
+    {
+        note(Figure.Gestures, "draws the answer");
+        var stroke = CheckWordService.Instance.CurrentCandidates()[0];
+        Finger.Drag([stroke.Start, stroke.End]);
+    }
+
+    /// <summary>As in the window, no frames run meanwhile, and the next one is that long.</summary>
+    public void LeaveMinimised(double seconds)
+    {
+        note(Figure.Gestures, $"minimises the window for {seconds:0} s");
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Frames.Step(1, seconds);
+    }
+
+    public string DescribeScreen()
+    {
+        var forms = Stage.FindAll<GuiForm>().Select(form => form.Owner.Name);
+        return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf))}";
+    }
+
+    private static double Liking(SceneObject control) =>
+        Drastic.Contains(control.Name) ? 0.02
+        : NameOf(control) == "RewardedVideo/Close" ? 0.04
+        : control.Name.Contains("Close") ? 0.5 : 1;
+
+    private static List<SceneObject> InReach() =>
+        [.. Stage.FindAll<Control>().Select(control => control.Owner).Where(Finger.CanReach)];
+
+    private static string NameOf(SceneObject control)
+    {
+        var screen = control;
+        while (screen.Parent is { } parent && screen.Get<GuiForm>() is null && screen.Get<Sdk.SdkScreen>() is null)
+            screen = parent;
+        return $"{screen.Name}/{control.Name}";
+    }
+
+    // A little-liked button that is alone on the screen is mostly left alone too.
+    private void TapAControl(Func<SceneObject, double> liking)
+    {
+        var controls = InReach();
+        if (dice.Chance(controls.Sum(liking)) && dice.Pick(controls, liking) is { } control)
+            Tap(Finger.CenterOf(control), NameOf(control));
+    }
+
+    private void Tap(Vector2 point, string what)
+    {
+        var isDouble = dice.Chance(0.25);
+        note(Figure.Gestures, $"{(isDouble ? "double-taps" : "taps")} {what}");
+        if (isDouble)
+        {
+            // With no frame in between, both clicks arrive at once, as they do after a stall.
+            Pointer.Press(Camera.UIToScreen(point));
+            Pointer.Release(Camera.UIToScreen(point));
+            Frames.Step(dice.Next(8));
+        }
+
+        Pointer.Press(Camera.UIToScreen(point));
+        Pointer.Release(Camera.UIToScreen(point));
+        Frames.Step();
+    }
+
+    private void Scribble()
+    {
+        note(Figure.Gestures, "scribbles");
+        Finger.Drag([.. Enumerable.Range(0, dice.Next(2, 7)).Select(_ => Anywhere())], samplesPerFrame: 1);
+    }
+
+    private Vector2 Anywhere() =>
+        Camera.ScreenToUI(new Vector2((float)dice.UpTo(Screen.Width), (float)dice.UpTo(Screen.Height)));
+}
