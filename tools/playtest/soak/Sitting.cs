@@ -18,6 +18,7 @@ internal sealed class Sitting
     private readonly RandomPlayer player;
     private readonly LedgerAudit audit;
     private readonly ProgressWatch progress;
+    private readonly HashSet<string> errors = [];
 
     public Sitting(
         Game game,
@@ -130,5 +131,10 @@ internal sealed class Sitting
         audit.CheckNewEntries();
     }
 
-    private void CountErrors() => Faults.Take().ForEach(error => note(Figure.UnhandledErrors, $"{error}"));
+    // An error that comes again in every frame counts once a run.
+    private void CountErrors()
+    {
+        foreach (var error in Faults.Take().Select(error => $"{error}").Where(errors.Add))
+            note(Figure.UnhandledErrors, error);
+    }
 }
