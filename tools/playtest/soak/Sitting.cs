@@ -80,8 +80,8 @@ internal sealed class Sitting
             return;
         }
 
-        var (shown, held) = (game.Read("HomeForm/BG_Cash/Text"), $"{game.Server.Balance(Account)}");
-        note(Figure.CashChecks, held);
+        var (shown, held) = (game.ShownCash(), game.Server.Balance(Account));
+        note(Figure.CashChecks, $"{held}");
         if (shown != held)
             note(Figure.CashMismatches, $"the screen shows {shown}, the ledger holds {held}");
 
