@@ -84,7 +84,6 @@ public class OperationTests
     [InlineData("SdkCenterCallBack", "13800138000")]
     [InlineData("SdkCenterCallBack", null)]
     [InlineData("SdkCenterCallBack", """{"status":1}""")]
-    [InlineData("SdkCenterCallBack", """{"callBackName":"GetUserInfo","getCoins":"13800138000 coins"}""")]
     [InlineData("JavaAdLoaderAdCallBack", "{")]
     [InlineData("OnVideoAdReward", "4#1")]
     [InlineData("PaymentReturnData", "12#paid")]
@@ -98,6 +97,20 @@ public class OperationTests
         Frames.Step();
 
         Assert.Equal([$"Error [Kestro] Dropped a malformed {method} message."], FrameworkRig.Logged);
+    });
+
+    [Fact]
+    public void AReplyThatDoesNotFitItsRecordFailsItsCallerAndStaysOutOfTheLog() => Fresh.Run(() =>
+    {
+        _ = new PlatformRig();
+        var heard = new List<(bool, string?)>();
+        SdkCenterManager.Instance.AddSDKCallBack("GetUserInfo", (success, reply) => heard.Add((success, reply.code)));
+
+        FakeService.Send("SdkCenterCallBack", """{"status":1,"callBackName":"GetUserInfo","getCoins":"1380 coins"}""");
+        Frames.Step();
+
+        Assert.Equal([(false, "-404")], heard);
+        Assert.Equal(["Error [Kestro] Dropped a malformed GetUserInfo message."], FrameworkRig.Logged);
     });
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class Wire : DelegatingHandler
 {
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
     private readonly ConcurrentDictionary<string, Task> holds = new();
+    private readonly ConcurrentDictionary<string, string> spoiltReplies = new();
     private readonly ConcurrentQueue<string> calls = new();
     private int heldCalls;
 
@@ -54,12 +55,21 @@ internal sealed class Wire : DelegatingHandler
     public void AnswerNext(string operation, object reply) =>
         nextAnswers[operation] = _ => JsonSerializer.Serialize(reply);
 
+    /// <summary>Lets the next such call reach the server, and puts that text in place of its reply.</summary>
+    public void SpoilNextReply(string name, string text) => spoiltReplies[name] = text;
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort)
     {
         var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
         calls.Enqueue(name);
         if (holds.TryRemove(name, out var hold))
             return await SendAfter(hold, request, abort);
+        if (spoiltReplies.TryRemove(name, out var text))
+        {
+            (await base.SendAsync(request, abort)).Dispose();
+            return new HttpResponseMessage { Content = new StringContent(text) };
+        }
+
         if (!nextAnswers.TryRemove(name, out var answer))
             return await base.SendAsync(request, abort);
         var body = await request.Content!.ReadAsStringAsync(abort);

@@ -29,10 +29,17 @@ public sealed class SdkCenterManager : KSInstance<SdkCenterManager>
     private static SDKStatusBaseData? Parse(string data) => MemberJson.Read<SDKStatusBaseData>(data) switch
     {
         { callBackName: null or "" } or null => null,
-        var head => RecordOf(head.callBackName.Split('_')[0]) is { } type
-            ? (SDKStatusBaseData?)MemberJson.Read(type, data)
-            : head,
+        var head => RecordOf(head.callBackName.Split('_')[0]) is { } type ? ReadAs(type, data, head) : head,
     };
+
+    // No caller has a time-out, so one whose reply does not fit its record hears of a failure.
+    private static SDKStatusBaseData ReadAs(Type type, string data, SDKStatusBaseData head)
+    {
+        if (ServiceMessage.Read(head.callBackName!, () => MemberJson.Read(type, data)) is SDKStatusBaseData record)
+            return record;
+        (head.status, head.code, head.msg) = (0, SDKStatusBaseData.NoAnswerCode, "The reply is unreadable.");
+        return head;
+    }
 
     private static Type? RecordOf(string operation) => operation switch
     {

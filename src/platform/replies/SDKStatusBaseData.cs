@@ -5,6 +5,9 @@ namespace Kestro;
 /// </summary>
 public class SDKStatusBaseData
 {
+    /// <summary>No usable reply came, so the operation may or may not have been carried out.</summary>
+    public const string NoAnswerCode = "-404";
+
     public int status;
     public string? code;
     public string? msg;

@@ -38,6 +38,8 @@ internal sealed class PlatformClient : Component
         arguments["requestId"] = requestId;
         Send(operation, arguments, reply =>
         {
+            if (PlatformReply.IsSuccess(reply) && !JsonNode.DeepEquals(reply["missionId"], arguments["missionId"]))
+                reply = PlatformReply.NoAnswer("The reply is not about this transfer.");
             if (!PlatformReply.IsSuccess(reply))
                 unsettled[transfer] = requestId;
             done(reply);

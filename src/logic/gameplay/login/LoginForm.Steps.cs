@@ -123,6 +123,17 @@ public sealed partial class LoginForm
         if (!Device.IsEditor)
             Player.GenShareUrl();
         NetData.GameId = $"{GameEntry.GmConfig.GameID}";
+        Player.CatchUp(answered =>
+        {
+            if (answered)
+                SendLogin();
+            else
+                OfferRetry(LoginType.OrvelLogin, waitIn: LoginType.OrvelLoginReload);
+        });
+    }
+
+    private void SendLogin()
+    {
         GameServer.Send(Constant.NetKey.PlayerLogin, DescribePlayer(), (status, reply) =>
         {
             if (status == CallBackStatus.CALL_SUCCESS)

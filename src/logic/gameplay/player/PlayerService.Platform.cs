@@ -12,6 +12,8 @@ public sealed partial class PlayerService
 
     private static PlatformComponent Platform => GameEntry.Platform;
 
+    private CashDesk Desk => field ??= new SceneObject(nameof(CashDesk)) { OutlivesScenes = true }.Add<CashDesk>();
+
     /// <summary>Whether a mission was refused because it has been done often enough today.</summary>
     public static bool IsDailyLimit(SDKStatusBaseData? refusal) => refusal is { code: "-1", msg: "reach the up limit" };
 
@@ -51,18 +53,20 @@ public sealed partial class PlayerService
         Platform.GetStrategyConfig(strategyId, Then(callBack, SetNormalStrategyConfigData));
 
     public void QueryAssetInfo(int strategyId, Action<bool, NormalAssetsInfoData?>? callBack) =>
-        Platform.QueryAssetInfo(strategyId, Then(callBack, SetNormalAssetsInfoData));
+        Desk.Enqueue(done => Platform.QueryAssetInfo(strategyId, done), Then(callBack, SetNormalAssetsInfoData));
 
-    public void ReloadAssetInfo() =>
-        Platform.QueryAssetInfo(Strategy, Then<NormalAssetsInfoData>(null, SetNormalAssetsInfoData, LogSoftError));
+    public void ReloadAssetInfo() => Desk.Enqueue(
+        done => Platform.QueryAssetInfo(Strategy, done),
+        Then<NormalAssetsInfoData>(null, SetNormalAssetsInfoData, OnCashFailure));
 
     /// <summary>
     /// Credits the amount under that mission. The mission's daily limit is shown to the player as a toast.
     /// </summary>
     public void DoMission(
         int strategyId, string missionId, double amount, Action<bool, NormalMissionResultData?>? callBack) =>
-        Platform.DoMission(
-            strategyId, missionId, amount, Then(callBack, result => Credit(result, missionId), ExplainRefusedMission));
+        Desk.Enqueue(
+            done => Platform.DoMission(strategyId, missionId, amount, done),
+            Then(callBack, result => Credit(result, missionId), ExplainRefusedMission));
 
     public void FixedDoMission(int strategyId, string missionId, Action<bool, NormalMissionResultData?>? callBack) =>
         Platform.FixedDoMission(
@@ -70,7 +74,9 @@ public sealed partial class PlayerService
 
     public void ExtremeWithdraw(
         int strategyId, string missionId, double getCostAssets, Action<bool, WithdrawResultData?>? callBack) =>
-        Platform.ExtremeWithdraw(strategyId, missionId, ThenDebit(missionId, getCostAssets, callBack));
+        Desk.Enqueue(
+            done => Platform.ExtremeWithdraw(strategyId, missionId, done),
+            ThenDebit(missionId, getCostAssets, callBack));
 
     public void Withdraw(
         int strategyId,
@@ -98,12 +104,19 @@ public sealed partial class PlayerService
 
     private static void LogSoftError(SDKStatusBaseData refusal) => GMDebug.LogError(refusal.GetErrorMessage());
 
-    private static void ExplainRefusedMission(SDKStatusBaseData refusal)
+    private void OnCashFailure(SDKStatusBaseData failure)
+    {
+        LogSoftError(failure);
+        if (failure.code == SDKStatusBaseData.NoAnswerCode)
+            Desk.DoubtTheBalance();
+    }
+
+    private void ExplainRefusedMission(SDKStatusBaseData refusal)
     {
         if (IsDailyLimit(refusal))
             MsgDialog.Show(RedPacketService.DailyLimitText);
         else
-            LogSoftError(refusal);
+            OnCashFailure(refusal);
     }
 
     private void AdoptAccount(UserBeanData user)
@@ -130,5 +143,5 @@ public sealed partial class PlayerService
             Platform.ReportWithDraw(missionId, cost);
             ReloadAssetInfo();
         },
-        LogSoftError);
+        OnCashFailure);
 }

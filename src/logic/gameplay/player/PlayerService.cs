@@ -59,6 +59,23 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// <summary>Sends the profile to the server, once. The callback is <see cref="GameServer"/>'s.</summary>
     public void UpLoadUserData(Action<CallBackStatus, object?>? callBack = null) => uploader.Upload(callBack);
 
+    /// <summary>
+    /// Before the login, whose merge would undo them: uploads the changes that the last run could not. The callback
+    /// hears false when the server did not answer.
+    /// </summary>
+    public void CatchUp(Action<bool> done)
+    {
+        if (string.IsNullOrEmpty(UserData.PlayerId) || !ProfileUploader.IsAheadOfServer)
+        {
+            done(true);
+            return;
+        }
+
+        // A refusal is an answer: a server that has lost the player gets to know them again by the login.
+        NetData.PlayerId = UserData.PlayerId;
+        UpLoadUserData((_, reply) => done(reply is not NetData { ErrorCode: ServerRequest.TransportError }));
+    }
+
     /// <summary>Takes in the server's copy at login. Later requests go out under its player id.</summary>
     public void NetSetUserData(NetUserData data)
     {

@@ -3,27 +3,52 @@ namespace Kestro.Hotfix;
 /// <summary>
 /// Sends the profile to the server. The next login takes hints, sign-ins and switches from there, so a change of one of
 /// them goes out in the frame in which it is made, whoever made it, and the app does not end before it has.
+/// What a crash or the network keeps from the server all the same is sent before the next login.
 /// </summary>
 public sealed class ProfileUploader : Component
 {
+    /// <summary>The setting that holds what the server is known to have. It is saved in one write with the profile.</summary>
+    private const string ConfirmedKey = "ConfirmedProfile";
+
+    private const string InDoubt = "in doubt";
+
     private static readonly TimeSpan PatienceAtExit = TimeSpan.FromSeconds(3);
 
     /// <summary>What the server was last told; null until the login has merged the server's copy.</summary>
     private TakenAtLogin? told;
     private bool lastUploadFailed;
+    private int uploads;
+
+    /// <summary>An upload that was given up may still arrive, and after a later one.</summary>
+    private bool anyUploadFailed;
+
+    /// <summary>Whether the stored profile holds something that the server may not have.</summary>
+    public static bool IsAheadOfServer =>
+        GameEntryBase.Setting.GetString(ConfirmedKey) is not "" and var confirmed && confirmed != Fingerprint;
+
+    private static string Fingerprint => $"{Current}, {PlayerService.Instance.UserData.PassLevelNum} passes";
 
     private static TakenAtLogin Current => TakenAtLogin.Of(PlayerService.Instance.UserData);
     private bool HasNews => told is { } known && known != Current;
 
-    public void WatchForChanges() => told = Current;
+    public void WatchForChanges()
+    {
+        told = Current;
+        Confirm(Fingerprint);
+    }
 
     public void Upload(Action<CallBackStatus, object?>? callBack = null)
     {
         if (told is not null)
             told = Current;
+        var (number, sent) = (++uploads, Fingerprint);
+        GameEntryBase.Setting.SetString(ConfirmedKey, InDoubt);
         GameServer.Send(Constant.NetKey.PlayerUploading, NetUserData.CopyGMUserData(), (status, data) =>
         {
             lastUploadFailed = status != CallBackStatus.CALL_SUCCESS;
+            anyUploadFailed |= lastUploadFailed;
+            if (number == uploads)
+                Confirm(sent);
             callBack?.Invoke(status, data);
         });
     }
@@ -40,6 +65,9 @@ public sealed class ProfileUploader : Component
             Upload();
         GameEntryBase.WebRequest.FinishPending(PatienceAtExit);
     }
+
+    private void Confirm(string fingerprint) =>
+        GameEntryBase.Setting.SetString(ConfirmedKey, anyUploadFailed ? InDoubt : fingerprint);
 
     private readonly record struct TakenAtLogin(
         int Hints, int SignIns, long LastSignIn, bool PushOff, bool RealName, bool Consent, bool GuideDone)

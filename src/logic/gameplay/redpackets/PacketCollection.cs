@@ -6,6 +6,8 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed class PacketCollection(RedPacketFormData packet, string errorText = TipsFormData.NetworkErrorText)
 {
+    private const int NotYours = 3, Expired = 4, DailyLimit = 8;
+
     private bool holdsFigures;
 
     /// <summary>The platform has added the amount to the player's cash.</summary>
@@ -60,17 +62,16 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
     }
 
     private void ReceiveSavingPot() =>
-        RedPacketService.Instance.ReceiveSavingPot((status, _) => OnReceiveReply(status, ReceiveSavingPot));
+        RedPacketService.Instance.ReceiveSavingPot(AfterReceive(ReceiveSavingPot));
 
     private void ReceiveRedPacket()
     {
         if (holdsFigures)
             Player.isRefeshRedPacket = false;
-        RedPacketService.Instance.ReceiveRedPacket(
-            packet.mId, packet.mMoney, (status, _) => OnReceiveReply(status, ReceiveRedPacket));
+        RedPacketService.Instance.ReceiveRedPacket(packet.mId, packet.mMoney, AfterReceive(ReceiveRedPacket));
     }
 
-    private void OnReceiveReply(CallBackStatus status, Action repeat)
+    private Action<CallBackStatus, object?> AfterReceive(Action repeat) => (status, reply) =>
     {
         if (status == CallBackStatus.CALL_SUCCESS)
         {
@@ -79,7 +80,10 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
         else if (status == CallBackStatus.CALL_FALIED)
         {
             Player.isRefeshRedPacket = true;
-            TipsFormData.Retry(repeat, errorText).Show();
+
+            // The cash is the player's already, and these refusals would only come again.
+            if (reply is not NetData { ErrorCode: NotYours or Expired or DailyLimit })
+                TipsFormData.Retry(repeat, errorText).Show();
         }
-    }
+    };
 }

@@ -1,0 +1,93 @@
+using Kestro.Playtest;
+
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+/// <summary>Lost replies and crashes: a short soak, and the cases that long ones turn up.</summary>
+public class MishapJourneys
+{
+    private static PlayerService Player => PlayerService.Instance;
+
+    [Fact]
+    public void AShortSoakFindsNothingAndReplaysFromItsSeed()
+    {
+        var (figures, trace, again) = (new StringWriter(), new StringWriter(), new StringWriter());
+
+        var result = new Soak(Seeds: 1, Days: 3, Traces: true).Run(figures, trace);
+        new Soak(Seeds: 1, Days: 3, Traces: true).Run(TextWriter.Null, again);
+
+        Assert.True(result == 0, $"{figures}");
+        Assert.DoesNotMatch(@"(kills|requests_spoilt|credits_checked|cash_checks|restarts_checked) 0", $"{figures}");
+        Assert.Equal($"{trace}", $"{again}");
+    }
+
+    [Fact]
+    public void WhatACrashKeptFromTheServerSurvivesTheNextLogin()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            new Wire().DropNext("player-uploading");
+            Player.AddPassLevel();
+            Player.AddTipsNum(2);
+            Frames.Pass(1);
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            new Wire().DropNext("player-uploading");
+            game.Tap("TipsForm/ButtonSure");
+            game.WaitForLogin();
+            Assert.Equal((1, 5), (Player.UserData.PassLevelNum, Player.UserData.MTipsNum));
+        });
+    }
+
+    [Fact]
+    public void TwoCreditsOfOneMissionEachHearTheirOwnOutcome() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        new Wire().DropNext("doMission");
+        var outcomes = new List<(int, bool)>();
+
+        foreach (var amount in (int[])[100, 150])
+            Player.DoMission(168, "tipredbag", amount, (success, _) => outcomes.Add((amount, success)));
+        Frames.Pass(1);
+
+        Assert.Equal([(100, false), (150, true)], outcomes);
+        Assert.Equal(150, game.Server.Balance());
+    });
+
+    [Fact]
+    public void ACreditWhoseReplyWasSpoiltShowsWithoutARetryAndIsNotPaidAgainByOne() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        new Wire().SpoilNextReply("doMission", """{"status":1}""");
+        var outcomes = new List<bool>();
+
+        Player.DoMission(168, "tipredbag", 100, (success, _) => outcomes.Add(success));
+        Frames.Until(() => Player.UserData.MRedPacketCount == 100);
+        Player.DoMission(168, "tipredbag", 100, (success, _) => outcomes.Add(success));
+        Frames.Pass(1);
+
+        Assert.Equal([false, true], outcomes);
+        Assert.Equal(100, game.Server.Balance());
+    });
+
+    [Fact]
+    public void AnOfferThatExpiredWhileOpenIsPaidAndOffersNoRetry() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        game.DrawTheMissingStroke();
+        game.WaitFor("RedPacketForm");
+        Frames.Step(1, TimeSpan.FromDays(8).TotalSeconds);
+
+        var amount = game.CollectOfferedPacket();
+        Frames.Pass(1);
+
+        Assert.False(game.Shows("TipsForm"));
+        Assert.Equal(amount, game.Server.Balance());
+    });
+}
