@@ -27,6 +27,7 @@ internal static class Figure
     public const string Withdrawals = "withdrawals_checked";
     public const string CashChecks = "cash_checks";
     public const string RestartChecks = "restarts_checked";
+    public const string SeedsRerun = "seeds_rerun";
 
     /// <summary>All of these must stay at 0.</summary>
     public static readonly string[] Faults =
@@ -34,5 +35,5 @@ internal static class Figure
 
     /// <summary>These show how much was tried, without which the zeros would say nothing.</summary>
     public static readonly string[] Activity =
-        [Starts, Kills, Gestures, Requests, SpoiltRequests, Credits, Withdrawals, CashChecks, RestartChecks];
+        [Starts, Kills, Gestures, Requests, SpoiltRequests, Credits, Withdrawals, CashChecks, RestartChecks, SeedsRerun];
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Kestro.Playtest;
 
@@ -30,26 +31,50 @@ public sealed record Soak(int FirstSeed = 1, int Seeds = 20, int Days = 30, bool
     {
         var counts = new ConcurrentDictionary<string, int>();
         var log = TextWriter.Synchronized(findings);
-        var seeds = new ConcurrentQueue<int>(Enumerable.Range(FirstSeed, Seeds));
-
-        // Threads of their own: the players block, and the servers need the pool.
-        Task.WaitAll(Enumerable.Range(0, Environment.ProcessorCount)
-            .Select(_ => Task.Factory.StartNew(PlaySeeds, TaskCreationOptions.LongRunning)));
+        if (Seeds == 1)
+            Weeks.Play(FirstSeed, Days, Note);
+        else
+            Parallel.ForEach(OneByOne(), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, PlayApart);
         foreach (var figure in Figure.Faults.Concat(Figure.Activity))
             output.WriteLine($"{figure} {counts.GetValueOrDefault(figure)}");
-        return Figure.Faults.Any(counts.ContainsKey) ? 1 : 0;
+        return Figure.Faults.Any(figure => counts.GetValueOrDefault(figure) > 0) ? 1 : 0;
 
-        void PlaySeeds()
-        {
-            while (seeds.TryDequeue(out var seed))
-                Weeks.Play(seed, Days, Note);
-        }
+        void Add(string figure, int count) => counts.AddOrUpdate(figure, count, (_, sum) => sum + count);
 
         void Note(string figure, string detail)
         {
-            counts.AddOrUpdate(figure, 1, (_, count) => count + 1);
+            Add(figure, 1);
             if (Traces || Figure.Faults.Contains(figure))
                 log.WriteLine($"{figure}: {detail}");
         }
+
+        // The runtime has been seen to crash among so many unloaded copies of the game. A seed replays, so a crash
+        // that is the game's comes again.
+        void PlayApart(int seed)
+        {
+            var figures = PlayInOwnProcess(seed, log);
+            if (figures is null)
+                Add(Figure.SeedsRerun, 1);
+            if ((figures ??= PlayInOwnProcess(seed, log)) is null)
+                Note(Figure.UnhandledErrors, $"seed {seed}: the process crashed twice");
+            foreach (var line in figures ?? [])
+                Add(line.Split(' ')[0], int.Parse(line.Split(' ')[1]));
+        }
+    }
+
+    private Partitioner<int> OneByOne() =>
+        Partitioner.Create(Enumerable.Range(FirstSeed, Seeds), EnumerablePartitionerOptions.NoBuffering);
+
+    /// <summary>The lines of that seed's figures; null when its process crashed.</summary>
+    private string[]? PlayInOwnProcess(int seed, TextWriter log)
+    {
+        var program = Path.ChangeExtension(typeof(Soak).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        string[] args = ["soak", "--seed", $"{seed}", "--days", $"{Days}", .. Traces ? (string[])["--trace"] : []];
+        var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        log.Write(process.StandardError.ReadToEnd());
+        var figures = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode is 0 or 1 ? figures.TrimEnd().Split(Environment.NewLine) : null;
     }
 }
