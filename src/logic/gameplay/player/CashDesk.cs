@@ -1,8 +1,8 @@
 namespace Kestro.Hotfix;
 
 /// <summary>
-/// Takes the platform's cash operations one at a time. Its replies are told apart only by operation and mission, and
-/// each carries a total, so two under way could swap their outcomes or leave the older total on the screen.
+/// Keeps the platform's cash operations in order. Replies are told apart only by operation and mission, so those on one
+/// subject go one at a time. Others may overlap and leave the older total on the screen, so the balance is asked for after.
 /// </summary>
 public sealed class CashDesk : Component
 {
@@ -11,18 +11,25 @@ public sealed class CashDesk : Component
 
     private const double AskEverySeconds = 5;
 
-    private readonly Queue<Action> line = new();
+    private readonly Dictionary<string, Queue<Action>> lines = [];
     private double doubtEnds;
     private double? nextQuestion;
 
-    /// <summary>Starts the operation when those before it have been answered.</summary>
-    public void Enqueue(Action<Action<bool, SDKStatusBaseData>> operation, Action<bool, SDKStatusBaseData> answered)
+    /// <summary>Starts the operation when those before it on the same subject have been answered.</summary>
+    public void Enqueue(
+        string subject, Action<Action<bool, SDKStatusBaseData>> operation, Action<bool, SDKStatusBaseData> answered)
     {
+        if (!lines.TryGetValue(subject, out var line))
+            lines[subject] = line = new();
+        if (lines.Count > 1)
+            nextQuestion = Time.RealNow;
         line.Enqueue(() => operation((success, reply) =>
         {
             line.Dequeue();
             if (line.TryPeek(out var next))
                 next();
+            else
+                lines.Remove(subject);
             answered(success, reply);
         }));
         if (line.Count == 1)
@@ -38,7 +45,7 @@ public sealed class CashDesk : Component
 
     protected override void OnFrame()
     {
-        if (nextQuestion is not { } due || Time.RealNow < due || line.Count > 0)
+        if (nextQuestion is not { } due || Time.RealNow < due || lines.Count > 0)
             return;
         nextQuestion = Time.RealNow < doubtEnds ? Time.RealNow + AskEverySeconds : null;
         PlayerService.Instance.ReloadAssetInfo();

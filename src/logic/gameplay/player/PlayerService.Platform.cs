@@ -53,9 +53,10 @@ public sealed partial class PlayerService
         Platform.GetStrategyConfig(strategyId, Then(callBack, SetNormalStrategyConfigData));
 
     public void QueryAssetInfo(int strategyId, Action<bool, NormalAssetsInfoData?>? callBack) =>
-        Desk.Enqueue(done => Platform.QueryAssetInfo(strategyId, done), Then(callBack, SetNormalAssetsInfoData));
+        Desk.Enqueue(Cash, done => Platform.QueryAssetInfo(strategyId, done), Then(callBack, SetNormalAssetsInfoData));
 
     public void ReloadAssetInfo() => Desk.Enqueue(
+        Cash,
         done => Platform.QueryAssetInfo(Strategy, done),
         Then<NormalAssetsInfoData>(null, SetNormalAssetsInfoData, OnCashFailure));
 
@@ -65,6 +66,7 @@ public sealed partial class PlayerService
     public void DoMission(
         int strategyId, string missionId, double amount, Action<bool, NormalMissionResultData?>? callBack) =>
         Desk.Enqueue(
+            missionId,
             done => Platform.DoMission(strategyId, missionId, amount, done),
             Then(callBack, result => Credit(result, missionId), ExplainRefusedMission));
 
@@ -75,6 +77,7 @@ public sealed partial class PlayerService
     public void ExtremeWithdraw(
         int strategyId, string missionId, double getCostAssets, Action<bool, WithdrawResultData?>? callBack) =>
         Desk.Enqueue(
+            missionId,
             done => Platform.ExtremeWithdraw(strategyId, missionId, done),
             ThenDebit(missionId, getCostAssets, callBack));
 
