@@ -14,8 +14,8 @@ public class MishapJourneys
     {
         var (figures, trace, again) = (new StringWriter(), new StringWriter(), new StringWriter());
 
-        var result = new Soak(Seeds: 1, Days: 3, Traces: true).Run(figures, trace);
-        new Soak(Seeds: 1, Days: 3, Traces: true).Run(TextWriter.Null, again);
+        var result = new Soak(Seeds: 1, Days: 6, Traces: true).Run(figures, trace);
+        new Soak(Seeds: 1, Days: 6, Traces: true).Run(TextWriter.Null, again);
 
         Assert.True(result == 0, $"{figures}");
         Assert.DoesNotMatch(@"(kills|requests_spoilt|credits_checked|cash_checks|restarts_checked) 0", $"{figures}");
