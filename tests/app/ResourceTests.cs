@@ -85,7 +85,8 @@ public class ResourceTests
         app.Provide("good.txt", "# prices\nHint\t3\r\n");
         app.Provide("bad.txt", "Skip\t5\nno tab");
         var (scenes, config) = (app.Add<SceneComponent>(), app.Add<ConfigComponent>());
-        var (noScene, noConfig) = (app.Events.Collect<LoadSceneFailureEventArgs>(), app.Events.Collect<LoadConfigFailureEventArgs>());
+        var noScene = app.Events.Collect<LoadSceneFailureEventArgs>();
+        var noConfig = app.Events.Collect<LoadConfigFailureEventArgs>();
         scenes.LoadScene("Hall.scene");
         scenes.LoadScene("None.scene");
         config.ReadData("good.txt");

@@ -11,17 +11,3 @@ public interface IAnalyticsSdk
     /// <param name="parameters">Texts and numbers.</param>
     void Track(string eventId, IReadOnlyDictionary<string, object?> parameters);
 }
-
-public sealed record AnalyticsProfile(string UserId, AnalyticsAccountType Type, int Level, string GameServer);
-
-public enum AnalyticsAccountType
-{
-    Anonymous = 0,
-    WeChat = 6,
-}
-
-/// <summary>Supplies properties whose values are read anew for every event.</summary>
-public interface IDynamicSuperProperties
-{
-    Dictionary<string, object> GetDynamicSuperProperties();
-}

@@ -1,0 +1,10 @@
+namespace Kestro.Sdk;
+
+public enum AdFormat
+{
+    RewardedVideo,
+    Interstitial,
+    Banner,
+    NativeView,
+    Splash,
+}

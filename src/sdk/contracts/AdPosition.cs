@@ -1,0 +1,7 @@
+namespace Kestro.Sdk;
+
+public enum AdPosition
+{
+    Bottom,
+    Top,
+}
