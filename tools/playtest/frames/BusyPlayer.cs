@@ -54,6 +54,8 @@ internal sealed class BusyPlayer(Game game, FrameMeter meter)
     {
         game.WaitFor(thenTap);
         Frames.Pass(1.2);
-        game.Tap(thenTap);
+        // A dialog closes by itself when the cash reaches its cap.
+        if (game.Shows(thenTap))
+            game.Tap(thenTap);
     });
 }

@@ -20,7 +20,7 @@ public static class MemorySurvey
             game.StartPlaying();
             for (var minute = 10; minute <= 60; minute += 10)
             {
-                for (var spin = 0; spin < SpinsInTenMinutes; spin++)
+                for (var spin = 0; spin < SpinsInTenMinutes && game.Shows("HomeForm/Btn_Dial"); spin++)
                     player.SpinTheWheel();
                 while (Time.RealNow < minute * 60)
                     player.SolveALevel();
