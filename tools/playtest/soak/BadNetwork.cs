@@ -125,7 +125,8 @@ internal sealed class BadNetwork : DelegatingHandler
             1 => body[..at],
             2 => [.. body[..at], 0, 0xFF, 1, .. body[at..]],
             3 => "<html><body>Please sign in to this network.</body></html>"u8.ToArray(),
-            _ => """{"status":1,"getId":[],"getAssetStockList":7,"getTotalAmount":{},"getWithdrawTaskList":7}"""u8.ToArray(),
+            _ => """{"status":1,"getId":[],"getAssetStockList":7,"getTotalAmount":{},"getWithdrawTaskList":7}"""u8
+                .ToArray(),
         };
     }
 }

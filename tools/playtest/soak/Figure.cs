@@ -35,5 +35,8 @@ internal static class Figure
 
     /// <summary>These show how much was tried, without which the zeros would say nothing.</summary>
     public static readonly string[] Activity =
-        [Starts, Kills, Gestures, Requests, SpoiltRequests, Credits, Withdrawals, CashChecks, RestartChecks, SeedsRerun];
+    [
+        Starts, Kills, Gestures, Requests, SpoiltRequests, Credits,
+        Withdrawals, CashChecks, RestartChecks, SeedsRerun,
+    ];
 }

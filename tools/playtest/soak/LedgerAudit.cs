@@ -5,9 +5,9 @@ using Kestro.Server;
 namespace Kestro.Playtest;
 
 /// <summary>
-/// Holds the ledger against the packets that the server granted, without looking at request ids. A credit needs a packet
-/// of its own, of its kind and amount and granted in the same run; so a double credit hides only behind a packet of the
-/// very same kind and amount that the player let go.
+/// Holds the ledger against the packets that the server granted, without looking at request ids. A credit needs a
+/// packet of its own, of its kind and amount and granted in the same run; so a double credit hides only behind a packet
+/// of the very same kind and amount that the player let go.
 /// </summary>
 /// <param name="paid">The ids of the packets that earlier runs have accounted for.</param>
 internal sealed class LedgerAudit(LocalServer server, HashSet<string> paid, Action<string, string> note)
@@ -25,7 +25,8 @@ internal sealed class LedgerAudit(LocalServer server, HashSet<string> paid, Acti
         if (data.ErrorCode() != 0)
             return;
         var kind = KindOf(RedPacketFormData.From($"{data}").MissionId);
-        IEnumerable<JsonElement> packets = data.Member("mValue") is { } ladder ? ladder.EnumerateArray() : [data!.Value];
+        IEnumerable<JsonElement> packets =
+            data.Member("mValue") is { } ladder ? ladder.EnumerateArray() : [data!.Value];
         foreach (var packet in packets)
             granted.Add(($"{packet.GetProperty("mId")}", kind, packet.GetProperty("mMoney").GetInt64()));
     }

@@ -4,7 +4,8 @@ namespace Kestro.Playtest;
 
 /// <summary>
 /// Reads the player's progress in every frame, and holds what the next login brings against it: each fact must have a
-/// value that it had in the moments before the stop. A log-out clears the profile on purpose, so nothing is expected after one.
+/// value that it had in the moments before the stop. A log-out clears the profile on purpose, so nothing is expected
+/// after one.
 /// </summary>
 internal sealed class ProgressWatch
 {
@@ -25,7 +26,9 @@ internal sealed class ProgressWatch
 
     private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
 
-    /// <summary>Call at the stop. A run that never got through the login leaves what was expected of it to the next.</summary>
+    /// <summary>
+    /// Call at the stop. A run that never got through the login leaves what was expected of it to the next.
+    /// </summary>
     public void Remember(double graceSeconds)
     {
         Look();
@@ -85,6 +88,8 @@ internal sealed class ProgressWatch
         new("sound off", GameEntryBase.Setting.GetInt("Setting.SoundMuted")),
     ];
 
-    /// <param name="OnlyGrows">More is no loss: the server may have counted something that the game never heard of.</param>
+    /// <param name="OnlyGrows">
+    /// More is no loss: the server may have counted something that the game never heard of.
+    /// </param>
     private readonly record struct Fact(string Name, long Value, bool OnlyGrows = false);
 }

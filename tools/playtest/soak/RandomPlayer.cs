@@ -6,7 +6,9 @@ namespace Kestro.Playtest;
 /// <summary>Taps, double-taps and draws through the real pointer, with no plan and little patience.</summary>
 internal sealed class RandomPlayer(Game game, Random dice, Action<string, string> note)
 {
-    /// <summary>Buttons that end the app or change the account. Pressed as often as the rest, no player would get far.</summary>
+    /// <summary>
+    /// Buttons that end the app or change the account. Pressed as often as the rest, no player would get far.
+    /// </summary>
     private static readonly string[] Drastic = ["Disagree", "Button2", "LoginButton"];
 
     public void Act()

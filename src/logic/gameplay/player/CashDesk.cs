@@ -2,7 +2,8 @@ namespace Kestro.Hotfix;
 
 /// <summary>
 /// Keeps the platform's cash operations in order. Replies are told apart only by operation and mission, so those on one
-/// subject go one at a time. Others may overlap and leave the older total on the screen, so the balance is asked for after.
+/// subject go one at a time. Others may overlap and leave the older total on the screen, so the balance is asked for
+/// after.
 /// </summary>
 public sealed class CashDesk : Component
 {
@@ -36,7 +37,9 @@ public sealed class CashDesk : Component
             line.Peek()();
     }
 
-    /// <summary>Money may have moved unheard of, and the player need not retry: keeps asking for the balance a while.</summary>
+    /// <summary>
+    /// Money may have moved unheard of, and the player need not retry: keeps asking for the balance a while.
+    /// </summary>
     public void DoubtTheBalance()
     {
         doubtEnds = Time.RealNow + StragglerSeconds;

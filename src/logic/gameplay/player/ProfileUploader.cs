@@ -7,7 +7,9 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed class ProfileUploader : Component
 {
-    /// <summary>The setting that holds what the server is known to have. It is saved in one write with the profile.</summary>
+    /// <summary>
+    /// The setting that holds what the server is known to have. It is saved in one write with the profile.
+    /// </summary>
     private const string ConfirmedKey = "ConfirmedProfile";
 
     private const string InDoubt = "in doubt";
