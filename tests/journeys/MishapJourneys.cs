@@ -77,6 +77,24 @@ public class MishapJourneys
     });
 
     [Fact]
+    public void PaidSavingsCannotBeTakenAgainWhenTheGameServerNeverHeardOfIt() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Player.UserData.MSavePotCanReceiveCount = 240;
+        new Wire().DropNext("receive-saving-pot");
+        game.Tap("HomeForm/Btn_SavePot");
+        game.Tap("SavePotForm/Btn_Get");
+        game.Tap("TipsForm/CloseButton");
+        game.Tap("OpenRedPacketForm/Btn_Sure");
+        Frames.Step(1, TimeSpan.FromDays(1).TotalSeconds);
+
+        game.Tap("SavePotForm/Btn_Get");
+        Frames.Pass(1);
+
+        Assert.Equal(240, game.Server.Balance());
+    });
+
+    [Fact]
     public void AnOfferThatExpiredWhileOpenIsPaidAndOffersNoRetry() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();

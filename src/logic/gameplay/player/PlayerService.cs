@@ -138,6 +138,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         ShowMoney();
     }
 
+    public void TakeFromSavePot(double amount) =>
+        Change(profile => profile.MSavePotCanReceiveCount = Math.Max(0, profile.MSavePotCanReceiveCount - amount));
+
     public bool IsMutedPush() => UserData.PushSwitch;
 
     public void MutedPush(bool muted) => Change(profile => profile.PushSwitch = muted);

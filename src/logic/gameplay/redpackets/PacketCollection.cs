@@ -55,9 +55,16 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
     {
         IsCredited = true;
         if (packet.Kind == RedPacketType.SavePot)
+        {
+            // Not left to the server's reply: if that were lost, the same savings could be taken again tomorrow.
+            Player.TakeFromSavePot(packet.mMoney);
             ReceiveSavingPot();
+        }
         else
+        {
             ReceiveRedPacket();
+        }
+
         Credited?.Invoke();
     }
 
