@@ -15,13 +15,13 @@ internal sealed class ProgressWatch
     /// <summary>The least and most that each fact may be after a restart. It outlasts the run.</summary>
     private readonly Dictionary<string, (long Least, long Most)> expected;
 
-    private readonly Queue<(double Time, Fact[] Facts)> lastSecond = new();
+    private readonly Queue<(double Until, Fact[] Facts)> lastSecond = new();
     private string? spins;
 
     public ProgressWatch(Game game, Dictionary<string, (long, long)> expected, Action<string, string> note)
     {
         (this.game, this.expected, this.note) = (game, expected, note);
-        Frames.Passing += _ => Look();
+        Frames.Passing += frame => Look(heldFor: frame.TotalSeconds);
     }
 
     private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
@@ -29,15 +29,15 @@ internal sealed class ProgressWatch
     /// <summary>
     /// Call at the stop. A run that never got through the login leaves what was expected of it to the next.
     /// </summary>
-    public void Remember(double graceSeconds)
+    public void Remember(bool killed)
     {
-        Look();
+        Look(heldFor: 0);
         if (Device.QuitRequested)
             expected.Clear();
         if (spins is null || Device.QuitRequested)
             return;
 
-        var moments = lastSecond.Where(moment => moment.Time >= Time.RealNow - graceSeconds).ToList();
+        var moments = killed ? lastSecond : lastSecond.TakeLast(1);
         expected.Clear();
         foreach (var values in moments.SelectMany(moment => moment.Facts).GroupBy(fact => fact.Name))
         {
@@ -46,14 +46,15 @@ internal sealed class ProgressWatch
         }
     }
 
-    private void Look()
+    /// <param name="heldFor">The time until the next frame runs, which is long while the window is minimised.</param>
+    private void Look(double heldFor)
     {
         if (spins is null && !game.Shows("MakeWordForm"))
             return;
         if (spins is null)
             CheckAfterLogin();
-        lastSecond.Enqueue((Time.RealNow, Read()));
-        while (lastSecond.Peek().Time < Time.RealNow - 1)
+        lastSecond.Enqueue((Time.RealNow + heldFor, Read()));
+        while (lastSecond.Peek().Until < Time.RealNow - 1)
             lastSecond.Dequeue();
     }
 

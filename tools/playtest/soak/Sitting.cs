@@ -120,7 +120,7 @@ internal sealed class Sitting
 
     private void Stop(bool killed)
     {
-        progress.Remember(graceSeconds: killed ? 1 : 0);
+        progress.Remember(killed);
         network.HangUp();
         if (killed)
             note(Figure.Kills, "the app is killed");
