@@ -54,8 +54,8 @@ internal sealed class BusyPlayer(Game game, FrameMeter meter)
     {
         game.WaitFor(thenTap);
         Frames.Pass(1.2);
-        // A dialog closes by itself when the cash reaches its cap.
-        if (game.Shows(thenTap))
+        // Now and then a second offer comes up over the dialog; both go with the other popups.
+        if (game.CanTap(thenTap))
             game.Tap(thenTap);
     });
 }
