@@ -23,17 +23,10 @@ public static class Fresh
     public static void Run(Delegate body, Action<Delegate> runner)
     {
         var context = new GameContext();
-        try
-        {
-            var bodyInside = Carry(body, context);
-            var enter = (Action<Delegate, Action<Delegate>>)Carry(RunInside, context);
-            enter(bodyInside, (Action<Delegate>)Carry(runner, context));
-            CopyCaptures(bodyInside.Target, body.Target);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        var bodyInside = Carry(body, context);
+        var enter = (Action<Delegate, Action<Delegate>>)Carry(RunInside, context);
+        enter(bodyInside, (Action<Delegate>)Carry(runner, context));
+        CopyCaptures(bodyInside.Target, body.Target);
     }
 
     private static Delegate Carry(Delegate lambda, GameContext context)
@@ -86,7 +79,8 @@ public static class Fresh
         return scope;
     }
 
-    private sealed class GameContext() : AssemblyLoadContext("fresh game", isCollectible: true)
+    // Never unloaded, at a cost of some megabytes a run: the runtime once crashed while many were being unloaded.
+    private sealed class GameContext() : AssemblyLoadContext("fresh game")
     {
         protected override Assembly? Load(AssemblyName assembly) =>
             assembly.Name is { } name && name.StartsWith("Kestro.") && name != "Kestro.Server"

@@ -76,14 +76,8 @@ public sealed class ScriptDomain
         && file.Length == image.Length
         && File.ReadAllBytes(path).AsSpan().SequenceEqual(image);
 
-    private sealed class ModuleContext : AssemblyLoadContext
+    private sealed class ModuleContext() : AssemblyLoadContext("script domain")
     {
-        public ModuleContext() : base("script domain", AppAssemblies.IsCollectible)
-        {
-            if (IsCollectible)
-                AppAssemblies.Unloading += _ => Unload();
-        }
-
         protected override Assembly Load(AssemblyName name) => AppAssemblies.LoadFromAssemblyName(name);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,14 +10,18 @@ internal sealed unsafe class WindowInput(GameWindow window)
     private InputField? typingInto;
     private bool fingerDown;
 
-    /// <summary>Sleeps for that long, then takes the events that have queued up: one waking a frame.</summary>
+    /// <summary>Lets that much time pass, and takes the events that came in it.</summary>
     public void Collect(TimeSpan time)
     {
         FollowFocus();
-        if (time > TimeSpan.Zero)
-            Thread.Sleep(time);
+        var start = Stopwatch.GetTimestamp();
+        int Remaining() => Math.Max((int)(time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
+
+        // At rest, one waking a frame is cheapest. A stroke is followed closely: some systems merge waiting moves.
+        if (!fingerDown)
+            Thread.Sleep(Remaining());
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL_WaitEventTimeout(&next, Remaining()))
             Handle(next);
     }
 

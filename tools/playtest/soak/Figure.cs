@@ -27,7 +27,6 @@ internal static class Figure
     public const string Withdrawals = "withdrawals_checked";
     public const string CashChecks = "cash_checks";
     public const string RestartChecks = "restarts_checked";
-    public const string SeedsRerun = "seeds_rerun";
 
     /// <summary>All of these must stay at 0.</summary>
     public static readonly string[] Faults =
@@ -37,6 +36,6 @@ internal static class Figure
     public static readonly string[] Activity =
     [
         Starts, Kills, Gestures, Requests, SpoiltRequests, Credits,
-        Withdrawals, CashChecks, RestartChecks, SeedsRerun,
+        Withdrawals, CashChecks, RestartChecks,
     ];
 }

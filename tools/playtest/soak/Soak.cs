@@ -48,15 +48,12 @@ public sealed record Soak(int FirstSeed = 1, int Seeds = 20, int Days = 30, bool
                 log.WriteLine($"{figure}: {detail}");
         }
 
-        // The runtime has been seen to crash among so many unloaded copies of the game. A seed replays, so a crash
-        // that is the game's comes again.
+        // Every start of the game stays in memory until its process ends, and a seed makes dozens.
         void PlayApart(int seed)
         {
             var figures = PlayInOwnProcess(seed, log);
             if (figures is null)
-                Add(Figure.SeedsRerun, 1);
-            if ((figures ??= PlayInOwnProcess(seed, log)) is null)
-                Note(Figure.UnhandledErrors, $"seed {seed}: the process crashed twice");
+                Note(Figure.UnhandledErrors, $"seed {seed}: the process crashed");
             foreach (var line in figures ?? [])
                 Add(line.Split(' ')[0], int.Parse(line.Split(' ')[1]));
         }
