@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kestro.Levels;
 
@@ -11,19 +12,26 @@ public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][]
 {
     public const string FileName = "centre-lines.jsonl";
 
-    private static readonly JsonSerializerOptions Format =
-        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter<StrokeType>() },
+    };
 
     public static List<CentreLines> OfAllRows() =>
         [.. DataFile.Lines(FileName).Select(line => JsonSerializer.Deserialize<CentreLines>(line, Format)!)];
 
-    public static Vector2[] ToWorld(int[] line) =>
-        [.. line.Chunk(2).Select(xy => Board.ToWorld(new Vector2(xy[0], xy[1])))];
+    public static Vector2[] ToWorld(int[] line) => Board.ToWorld(Points(line));
+
+    /// <summary>The points of a line kept as x, y, x, y….</summary>
+    public static Vector2[] Points(int[] line) => [.. line.Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
 
     internal static string ToJson(Puzzle puzzle, int row) => JsonSerializer.Serialize(
         new CentreLines(
             row,
-            Array.ConvertAll(puzzle.Answers, answer => new Missing(answer.Character.Text, Flatten(answer.CentreLine))),
+            Array.ConvertAll(
+                puzzle.Answers,
+                answer => new Missing(answer.Character.Text, Flatten(answer.CentreLine)) { Type = answer.Type }),
             Array.ConvertAll(puzzle.Shown, stroke => Flatten(stroke.CentreLine))),
         Format);
 
@@ -31,5 +39,9 @@ public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][]
         [.. line.Select(Vector2.Round).SelectMany(point => new[] { (int)point.X, (int)point.Y })];
 
     /// <summary>A stroke that completes the row, and the character that it makes.</summary>
-    public sealed record Missing(string Character, int[] Line);
+    public sealed record Missing(string Character, int[] Line)
+    {
+        /// <summary>What the stroke is, as a writer would name it; the table may list it under more shapes.</summary>
+        public StrokeType Type { get; init; }
+    }
 }

@@ -34,11 +34,12 @@ public sealed class StrokeSurvey
             foreach (var level in CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0))
                 survey.DrawOn(level, samples => bench.Draw(level.Row, Array.ConvertAll(samples, OnAPixel)));
             passed = survey.Report(output);
+            HandwritingSurvey.Report(bench, output, everyNthRow);
         });
         return passed ? 0 : 1;
     }
 
-    private static Vector2 OnAPixel(Vector2 point) => Camera.ScreenToUI(Vector2.Round(Camera.UIToScreen(point)));
+    internal static Vector2 OnAPixel(Vector2 point) => Camera.ScreenToUI(Vector2.Round(Camera.UIToScreen(point)));
 
     private void DrawOn(CentreLines level, Func<Vector2[], string?> draw)
     {

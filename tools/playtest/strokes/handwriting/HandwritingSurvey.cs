@@ -1,0 +1,128 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Kestro.Headless;
+using Kestro.Hotfix;
+using Kestro.Levels;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// Draws the strokes of real writers on the levels whose answers they wrote, and prints how many the game takes. The
+/// held set, on which nothing is tuned, and the tuning set are printed apart, and neither decides the exit code.
+/// </summary>
+public static class HandwritingSurvey
+{
+    private const float SamplesPerSecond = 120;
+
+    /// <summary>World units a second: an unhurried finger.</summary>
+    private const float Speed = 5;
+
+    private static readonly (string Name, string File)[] Sets =
+        [("held", Handwriting.HeldFile), ("tuning", Handwriting.TuningFile)];
+
+    private static readonly JsonSerializerOptions PlacedFormat = new(Handwriting.Format)
+    {
+        Converters = { new JsonStringEnumConverter<StrokeType>() },
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <summary>Prints the figures, and writes each set's drawn strokes to the folder, one a line, as they were drawn.</summary>
+    public static int Run(string folder, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Phone.PlayOnce(game => Report(new StrokeBench(game), output, placedFolder: folder));
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"{folder}: {error.Message}");
+            return 1;
+        }
+    }
+
+    /// <param name="everyNthRow">Above 1 for a quicker, coarser look.</param>
+    public static void Report(StrokeBench bench, TextWriter output, int everyNthRow = 1, string? placedFolder = null)
+    {
+        var levels = CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0).ToList();
+        foreach (var (name, file) in Sets)
+        {
+            var attempts = Attempts(levels, Handwriting.Read(file), bench).ToList();
+            Print(name, attempts, output);
+            if (placedFolder is not null)
+                File.WriteAllLines(Path.Combine(placedFolder, name + ".jsonl"), attempts
+                    .Where(attempt => attempt.Samples is not null)
+                    .Select(attempt => JsonSerializer.Serialize(Placed(attempt), PlacedFormat)));
+        }
+    }
+
+    private static IEnumerable<Attempt> Attempts(
+        List<CentreLines> levels, ILookup<string, Handwriting> writing, StrokeBench bench) =>
+        from level in levels
+        from answer in level.Answers
+        from sample in writing[answer.Character]
+        select Try(level, answer, sample.Lines(), bench);
+
+    private static Attempt Try(CentreLines level, CentreLines.Missing answer, Vector2[][] strokes, StrokeBench bench)
+    {
+        var shown = Array.ConvertAll(level.Shown, CentreLines.Points);
+        if (strokes.Length != shown.Length + 1)
+            return new(level, answer, CountsDiffer: true, null, null);
+        if (StrokePlacing.Place(strokes, shown, CentreLines.Points(answer.Line)) is not { } placed)
+            return new(level, answer, CountsDiffer: false, null, null);
+        var samples = FingerSamples(placed);
+        return new(level, answer, CountsDiffer: false, samples, bench.Draw(level.Row, samples));
+    }
+
+    /// <summary>
+    /// What a pointer reports of a finger that moves along the stroke, slower where it lands and lifts, on whole
+    /// pixels. The source kept only the corners, so the finger goes straight between them.
+    /// </summary>
+    private static Vector2[] FingerSamples(Vector2[] glyphStroke)
+    {
+        var path = Board.ToWorld(glyphStroke);
+        var steps = Math.Max(1, (int)(path.PathLength() / Speed * SamplesPerSecond));
+        return [.. Enumerable.Range(0, steps + 1)
+            .Select(i => path.At((1 - MathF.Cos(MathF.PI * i / steps)) / 2))
+            .Select(StrokeSurvey.OnAPixel)];
+    }
+
+    private static void Print(string name, List<Attempt> attempts, TextWriter output)
+    {
+        var drawn = attempts.Where(attempt => attempt.Samples is not null).ToList();
+        var several = drawn.Where(attempt => attempt.Level.Answers.Length > 1);
+        output.WriteLine($"{name}_handwriting_accept {Percent(drawn, attempt => attempt.Verdict is not null)}");
+        output.WriteLine($"{name}_handwriting_right_character {Percent(several, attempt => attempt.IsRight)}");
+        output.WriteLine($"{name}_handwriting_strokes {drawn.Count}");
+        var unplaced = attempts.Count(attempt => attempt is { CountsDiffer: false, Samples: null });
+        output.WriteLine($"{name}_handwriting_unplaced {unplaced}");
+        output.WriteLine($"{name}_handwriting_other_stroke_count {attempts.Count(attempt => attempt.CountsDiffer)}");
+        foreach (var type in drawn.GroupBy(attempt => attempt.Answer.Type).OrderBy(type => type.Key))
+        {
+            output.WriteLine($"{name}_{type.Key}_accept {Percent(type, attempt => attempt.Verdict is not null)}");
+            output.WriteLine($"{name}_{type.Key}_strokes {type.Count()}");
+        }
+    }
+
+    private static string Percent(IEnumerable<Attempt> attempts, Func<Attempt, bool> counts) =>
+        $"{attempts.Select(attempt => counts(attempt) ? 100f : 0f).DefaultIfEmpty(float.NaN).Average():0.00}";
+
+    private static PlacedStroke Placed(Attempt attempt) => new(
+        attempt.Level.Row,
+        attempt.Answer.Character,
+        attempt.Answer.Type,
+        attempt.Verdict,
+        Array.ConvertAll(attempt.Samples!, point => new[] { point.X, point.Y }));
+
+    /// <param name="CountsDiffer">The writer's form of the character has another number of strokes.</param>
+    /// <param name="Samples">Null when the writer's stroke did not land in the gap.</param>
+    private sealed record Attempt(
+        CentreLines Level, CentreLines.Missing Answer, bool CountsDiffer, Vector2[]? Samples, string? Verdict)
+    {
+        public bool IsRight => Verdict == Answer.Character;
+    }
+
+    /// <summary>A line that <c>playtest strokes FILE</c> replays; the rest says what was meant and what was taken.</summary>
+    private sealed record PlacedStroke(int Row, string Character, StrokeType Type, string? Taken, float[][] Points);
+}
