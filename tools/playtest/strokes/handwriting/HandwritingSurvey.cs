@@ -48,8 +48,10 @@ public static class HandwritingSurvey
         var levels = CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0).ToList();
         foreach (var (name, file) in Sets)
         {
-            var attempts = Attempts(levels, Handwriting.Read(file), bench).ToList();
-            Print(name, attempts, output);
+            var writing = Handwriting.Read(file);
+            var attempts = Attempts(levels, writing, bench).ToList();
+            var absent = levels.SelectMany(level => level.Answers).Count(answer => !writing.Contains(answer.Character));
+            Print(name, attempts, absent, output);
             if (placedFolder is not null)
                 File.WriteAllLines(Path.Combine(placedFolder, name + ".jsonl"), attempts
                     .Where(attempt => attempt.Samples is not null)
@@ -88,7 +90,8 @@ public static class HandwritingSurvey
             .Select(StrokeSurvey.OnAPixel)];
     }
 
-    private static void Print(string name, List<Attempt> attempts, TextWriter output)
+    /// <param name="absent">Answers whose characters the set lacks.</param>
+    private static void Print(string name, List<Attempt> attempts, int absent, TextWriter output)
     {
         var drawn = attempts.Where(attempt => attempt.Samples is not null).ToList();
         var several = drawn.Where(attempt => attempt.Level.Answers.Length > 1);
@@ -98,6 +101,7 @@ public static class HandwritingSurvey
         var unplaced = attempts.Count(attempt => attempt is { CountsDiffer: false, Samples: null });
         output.WriteLine($"{name}_handwriting_unplaced {unplaced}");
         output.WriteLine($"{name}_handwriting_other_stroke_count {attempts.Count(attempt => attempt.CountsDiffer)}");
+        output.WriteLine($"{name}_handwriting_absent {absent}");
         foreach (var type in drawn.GroupBy(attempt => attempt.Answer.Type).OrderBy(type => type.Key))
         {
             output.WriteLine($"{name}_{type.Key}_accept {Percent(type, attempt => attempt.Verdict is not null)}");
