@@ -64,6 +64,14 @@ public class JsonTests
     public void WhatDoesNotFitIsAJsonError(string json) =>
         Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(json));
 
+    [Theory]
+    [InlineData("[1e999]", typeof(double[]))]
+    [InlineData("""["NaN"]""", typeof(double[]))]
+    [InlineData("""{"a":"-Infinity"}""", typeof(Dictionary<string, double>))]
+    [InlineData("[1e39]", typeof(List<float>))]
+    public void ANumberThatJsonCannotHoldIsNotRead(string json, Type type) =>
+        Assert.ThrowsAny<JsonException>(() => MemberJson.Read(type, json));
+
     [Fact]
     public void WhatJsonCannotHoldIsRefused()
     {

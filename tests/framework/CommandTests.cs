@@ -41,23 +41,66 @@ public class CommandTests
     [InlineData("""{"mCommand":"x","mTimestamp":"1","mData":{"mError":"no"}}""", "error -404")]
     [InlineData("""{"responseMsg":[]}""", "error -404")]
     [InlineData("<html>", "error -404")]
-    public void EveryReplyEndsItsCommandExactlyOnce(string reply, string outcome) => Fresh.Run(() =>
+    public void EveryReplyEndsItsCommandExactlyOnceAndAtOnce(string reply, string outcome) => Fresh.Run(() =>
     {
         using var server = Loopback.Replying(_ => reply);
         var caller = new Caller(server.Address);
 
         caller.Send("x");
+        Frames.Until(() => caller.Outcomes.Count > 0, atMostSeconds: 1);
 
         Assert.Equal([outcome], caller.OutcomesAfterTheTimeOut());
         Assert.Single(server.Requests);
     });
 
     [Theory]
+    [InlineData("""{"mValue":2,"mType":1}""", "2")]
+    [InlineData("""{"mValue":"2"}""", "2")]
+    [InlineData("""{"mValue":"x"}""", "error -404")]
+    [InlineData("""{"mValue":{}}""", "error -404")]
+    [InlineData("[1]", "error -404")]
+    [InlineData("\"text\"", "error -404")]
+    public void AReplyThatDoesNotFitItsRecordFailsItsCommandAtOnce(string data, string outcome) => Fresh.Run(() =>
+    {
+        using var server =
+            Loopback.Replying(heard => $$"""{"cmd":"x","mTimestamp":{{heard.Stamp}},"mData":{{data}}}""");
+        var caller = new Caller(server.Address);
+        var read = new List<string>();
+
+        caller.AddCommand(new NetData("x", null, (status, result) => read.Add(status == CALL_SUCCESS
+            ? $"{MemberJson.Read<NetIntValue>((string)result!)!.Value}"
+            : $"error {((NetData)result!).ErrorCode}"))
+        {
+            ReplyType = typeof(NetIntValue),
+        });
+        Frames.Until(() => read.Count > 0, atMostSeconds: 1);
+        caller.OutcomesAfterTheTimeOut();
+
+        Assert.Equal([outcome], read);
+    });
+
+    [Fact]
+    public void ACommandThatCannotBeWrittenFailsOnceAtOnceAndIsNotSent() => Fresh.Run(() =>
+    {
+        using var server = Loopback.Replying(heard => $$$"""{"cmd":"y","mTimestamp":{{{heard.Stamp}}},"mData":{}}""");
+        var caller = new Caller(server.Address);
+
+        foreach (var number in (double[])[double.NaN, double.PositiveInfinity])
+            caller.Send("x", new { mCash = number });
+        caller.Send("y");
+        Frames.Until(() => caller.Outcomes.Count == 3, atMostSeconds: 1);
+
+        Assert.Equal(["error -400", "error -400", "{}"], caller.OutcomesAfterTheTimeOut());
+        Assert.Equal(["/y.action"], server.Requests.Select(heard => heard.Path));
+        Assert.Equal(2, FrameworkRig.Logged.Count(line => line.StartsWith("Error [Kestro] The command 'x' #")));
+    });
+
+    [Theory]
     [InlineData("refused", true)]
     [InlineData("status 500", true)]
-    [InlineData("not Base64", false)]
-    [InlineData("not gzip", false)]
-    [InlineData("empty", false)]
+    [InlineData("not Base64", true)]
+    [InlineData("not gzip", true)]
+    [InlineData("empty", true)]
     [InlineData("silent", false)]
     public void EveryTransportFailureEndsItsCommandExactlyOnce(string failure, bool isKnownAtOnce) => Fresh.Run(() =>
     {
@@ -82,7 +125,8 @@ public class CommandTests
     [Fact]
     public void OverdueCommandsFailOneAFrameAndALateReplyIsIgnored() => Fresh.Run(() =>
     {
-        ScriptedWeb.Answer(_ => Task.FromResult<byte[]?>([]));
+        ScriptedWeb.Answer(_ => ScriptedWeb.Silence);
+        Frames.Patience = TimeSpan.FromMilliseconds(50);
         var caller = new Caller("http://server/");
         caller.Send("x");
         caller.Send("y");
@@ -99,18 +143,21 @@ public class CommandTests
     [Fact]
     public void ACommandSubmittedAgainIsOnlySentOnceFiveSecondsHavePassed() => Fresh.Run(() =>
     {
-        using var server = new Loopback((_, _) => Task.CompletedTask);
-        var caller = new Caller(server.Address);
+        ScriptedWeb.Answer(_ => ScriptedWeb.Silence);
+        Frames.Patience = TimeSpan.FromMilliseconds(50);
+        var caller = new Caller("http://server/");
         var request = caller.Send("x");
+        var sends = new List<long>();
 
-        foreach (var sent in new[] { 1, 2 })
+        for (var i = 0; i < 2; i++)
         {
+            sends.Add(request.Time);
             Frames.Pass(3);
             caller.AddCommand(request);
-            Frames.Step(3);
-            Assert.Equal(sent, server.Requests.Count);
         }
 
+        Assert.Equal(sends[0], sends[1]);
+        Assert.InRange(request.Time - sends[0], 6000, 6500);
         Assert.Equal(["error -404"], caller.OutcomesAfterTheTimeOut());
     });
 

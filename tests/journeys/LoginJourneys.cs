@@ -64,16 +64,25 @@ public class LoginJourneys
         Assert.True(Player.UserData.IsHadWxCode);
     });
 
+    /// <param name="unfit">A reply, or its data, that cannot be read as its record; null to lose the reply.</param>
     [Theory]
-    [InlineData("getUserInfo")]
-    [InlineData("registerVisitor")]
-    [InlineData("player-login")]
-    [InlineData("getStrategyConfig")]
-    [InlineData("queryAssetInfo")]
-    public void AFailedStepIsRepeatedWhenThePlayerConfirms(string step) => Phone.PlayOnce(game =>
+    [InlineData("getUserInfo", null)]
+    [InlineData("getUserInfo", """{"status":0,"code":"-5","msg":{"why":"busy"}}""")]
+    [InlineData("registerVisitor", null)]
+    [InlineData("player-login", null)]
+    [InlineData("player-login", """{"mPlayerId":"p","mPlayerLevel":"x"}""")]
+    [InlineData("getStrategyConfig", null)]
+    [InlineData("queryAssetInfo", null)]
+    [InlineData("queryAssetInfo", """{"status":1,"getAssetStockList":"x"}""")]
+    public void AFailedStepIsRepeatedWhenThePlayerConfirms(string step, string? unfit) => Phone.PlayOnce(game =>
     {
         var wire = new Wire();
-        wire.DropNext(step);
+        if (unfit is null)
+            wire.DropNext(step);
+        else if (step.Contains('-'))
+            wire.SpoilNextData(step, unfit);
+        else
+            wire.SpoilNextReply(step, unfit);
         game.Agree();
         if (step != "getUserInfo")
             game.Tap("LoginForm/VisitorButton");

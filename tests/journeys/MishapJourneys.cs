@@ -77,6 +77,25 @@ public class MishapJourneys
     });
 
     [Fact]
+    public void ACreditWhoseReplyHoldsNoNumberIsNotTakenIn() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        const string Total = "\"getTotalAmount\":";
+        new Wire().SpoilNextReply("doMission", reply => reply.Replace(Total, Total + "1e999,\"_\":"));
+
+        game.DrawTheMissingStroke();
+        game.Tap("RedPacketForm/Btn_GetReward");
+        game.WatchVideo();
+        Assert.Equal(TipsFormData.NetworkErrorText, game.Read("TipsForm/Custum/Content"));
+        game.Tap("TipsForm/Custum/ButtonSure");
+        var amount = game.ConfirmPacket();
+        game.DismissPopups();
+        Frames.Until(() => game.ShownCash() == amount);
+
+        Assert.Equal(amount, game.Server.Balance());
+    });
+
+    [Fact]
     public void PaidSavingsCannotBeTakenAgainWhenTheGameServerNeverHeardOfIt() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();

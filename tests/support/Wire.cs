@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Kestro.Tests;
 
@@ -11,7 +12,7 @@ internal sealed class Wire : DelegatingHandler
 {
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
     private readonly ConcurrentDictionary<string, Task> holds = new();
-    private readonly ConcurrentDictionary<string, string> spoiltReplies = new();
+    private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string, string>> spoiltReplies = new();
     private readonly ConcurrentQueue<string> calls = new();
     private int heldCalls;
 
@@ -41,11 +42,8 @@ internal sealed class Wire : DelegatingHandler
     }
 
     /// <summary>Has the game server refuse the next such command with that code.</summary>
-    public void RefuseNext(string command, int error) => nextAnswers[command] = request =>
-    {
-        var reply = new { mCommand = command, mTimestamp = request.Stamp, mData = new { mError = error } };
-        return StringUtils.CompressString(JsonSerializer.Serialize(reply));
-    };
+    public void RefuseNext(string command, int error) =>
+        nextAnswers[command] = request => ReplyOf(command, request, new { mError = error });
 
     /// <summary>Has the platform refuse the next such operation.</summary>
     public void RefuseNext(string operation, string code, string msg) =>
@@ -56,7 +54,15 @@ internal sealed class Wire : DelegatingHandler
         nextAnswers[operation] = _ => JsonSerializer.Serialize(reply);
 
     /// <summary>Lets the next such call reach the server, and puts that text in place of its reply.</summary>
-    public void SpoilNextReply(string name, string text) => spoiltReplies[name] = text;
+    public void SpoilNextReply(string name, string text) => spoiltReplies[name] = (_, _) => text;
+
+    /// <summary>Lets the next such call reach the server, and changes its reply's text on the way back.</summary>
+    public void SpoilNextReply(string name, Func<string, string> change) =>
+        spoiltReplies[name] = (_, reply) => change(reply);
+
+    /// <summary>Lets the next such command reach the game server, and puts that data in place of its reply's.</summary>
+    public void SpoilNextData(string command, string data) =>
+        spoiltReplies[command] = (request, _) => ReplyOf(command, request, JsonNode.Parse(data));
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort)
     {
@@ -64,16 +70,24 @@ internal sealed class Wire : DelegatingHandler
         calls.Enqueue(name);
         if (holds.TryRemove(name, out var hold))
             return await SendAfter(hold, request, abort);
-        if (spoiltReplies.TryRemove(name, out var text))
+        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(abort);
+        var heard = new Loopback.Heard(request.Method.Method, name, null, null, body);
+        if (spoiltReplies.TryRemove(name, out var spoil))
         {
-            (await base.SendAsync(request, abort)).Dispose();
-            return new HttpResponseMessage { Content = new StringContent(text) };
+            using var reply = await base.SendAsync(request, abort);
+            var text = await reply.Content.ReadAsStringAsync(abort);
+            return new HttpResponseMessage { Content = new StringContent(spoil(heard, text)) };
         }
 
         if (!nextAnswers.TryRemove(name, out var answer))
             return await base.SendAsync(request, abort);
-        var body = await request.Content!.ReadAsStringAsync(abort);
-        return new HttpResponseMessage { Content = new StringContent(answer(new("POST", name, null, null, body))) };
+        return new HttpResponseMessage { Content = new StringContent(answer(heard)) };
+    }
+
+    private static string ReplyOf(string command, Loopback.Heard request, object? data)
+    {
+        var reply = new { mCommand = command, mTimestamp = request.Stamp, mData = data };
+        return StringUtils.CompressString(JsonSerializer.Serialize(reply));
     }
 
     private async Task<HttpResponseMessage> SendAfter(Task hold, HttpRequestMessage request, CancellationToken abort)

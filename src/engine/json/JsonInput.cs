@@ -44,9 +44,16 @@ internal sealed class JsonInput(JsonConvention convention)
             TypeCode.DateTime => DateTime.Parse(text, invariant, DateTimeStyles.RoundtripKind),
             >= TypeCode.SByte and <= TypeCode.UInt64 =>
                 Convert.ChangeType(Int128.Parse(text, NumberStyles.Float, invariant).ToString(), type, invariant),
+            TypeCode.Single or TypeCode.Double => Finite(Convert.ChangeType(text, type, invariant)),
             _ => Convert.ChangeType(text, type, invariant),
         };
     }
+
+    // JSON has no NaN or infinity, so a "NaN" or a 1e999 from a peer is no number that a record can hold.
+    private static object Finite(object number) => number is double.NaN or double.PositiveInfinity
+        or double.NegativeInfinity or float.NaN or float.PositiveInfinity or float.NegativeInfinity
+        ? throw new FormatException("The number is not finite.")
+        : number;
 
     private static Type NaturalType(JsonElement json) => json.ValueKind switch
     {

@@ -13,8 +13,13 @@ public sealed class CommandService : KSInstance<CommandService>
 
     private const float PumpSeconds = 1 / 60f;
 
-    private readonly Queue<string> mCommands = new();
+    /// <summary>Replies in order of arrival, each with the request that it came back for, when that is known.</summary>
+    private readonly Queue<(string Text, NetData? SentFor)> mCommands = new();
+
     private readonly OrderedDictionary<string, NetData> mCommandList = [];
+
+    /// <summary>Requests that could not be written, to be failed in the next pass.</summary>
+    private readonly Queue<NetData> mUnsent = new();
 
     public override void InitData() => Timer.Register(PumpSeconds, ExecuteCommand, isLooped: true);
 
@@ -26,7 +31,7 @@ public sealed class CommandService : KSInstance<CommandService>
         if (netData.Queue || !CheckCommand(netData) || netData.RequestStatus != ERequestStatus.RS_MYDATA)
             return;
         if (netData.RequestConnectType == ERequestConnectType.RCT_Http)
-            NetService.Instance.HttpUrl(netData);
+            Send(netData);
         else if (netData.RequestConnectType == ERequestConnectType.RCT_WSocket)
             KSSocketInterface.Delegate?.SendMsg(netData);
     }
@@ -35,8 +40,14 @@ public sealed class CommandService : KSInstance<CommandService>
     public void AddExecuteCommand(string? data)
     {
         if (!data.IsNullOrEmpty())
-            mCommands.Enqueue(data);
+            mCommands.Enqueue((data, null));
     }
+
+    /// <summary>
+    /// Queues what came back for a request that was sent: null when nothing readable came. Unless it is a reply to
+    /// that request, the request fails in the next pass, as if the reply had been lost.
+    /// </summary>
+    public void AddReply(NetData sentFor, string? text) => mCommands.Enqueue((text ?? "", sentFor));
 
     public string GetKey(NetData netData) =>
         netData.Index == 0 || netData.Command == "time" ? netData.Command : $"{netData.Command}_{netData.Index}";
@@ -71,9 +82,11 @@ public sealed class CommandService : KSInstance<CommandService>
     /// <summary>One pass of the pump: delivers every queued reply, then looks for a time-out.</summary>
     public void ExecuteCommand()
     {
+        while (mUnsent.TryDequeue(out var unsent))
+            Finish(unsent);
         while (mCommands.TryDequeue(out var reply))
         {
-            if (GetNetDateFromList(reply) is { } request)
+            if (Read(reply.Text, reply.SentFor) is { } request)
                 Finish(request);
         }
 
@@ -97,25 +110,7 @@ public sealed class CommandService : KSInstance<CommandService>
     /// <summary>
     /// The pending request that the reply answers, with its error code and result set; otherwise null.
     /// </summary>
-    public NetData? GetNetDateFromList(string rootData)
-    {
-        var message = ServerReply.Parse(rootData).Member(ServerReply.MessageKey);
-        if (message is not { ValueKind: JsonValueKind.Object })
-            return Unreadable("it holds no message");
-        if (!mCommandList.TryGetValue(KeyOf(message), out var request))
-            return null;
-        var data = message.Member(NetData.NetDataKey);
-        if (data is null or { ValueKind: JsonValueKind.Null } || data.ErrorCode() is not { } errorCode)
-            return Unreadable($"its data for '{request.Command}' is missing or has no proper error code");
-
-        request.ErrorCode = errorCode;
-        if (errorCode != 0)
-            return request;
-        if (CommandDelegate.Delegate is { } handler)
-            return TryStoreResult(handler, request, data) ? request : null;
-        GMDebug.Log("CommandDelegate.Delegate is null");
-        return request;
-    }
+    public NetData? GetNetDateFromList(string rootData) => Read(rootData, sentFor: null);
 
     public bool CheckIsArray(string data) =>
         ServerReply.Parse(data).Member(ServerReply.MessageKey) is { ValueKind: JsonValueKind.Array };
@@ -137,18 +132,81 @@ public sealed class CommandService : KSInstance<CommandService>
         return null;
     }
 
-    // A request whose result cannot be stored stays pending and times out, rather than succeeding without one.
-    private static bool TryStoreResult(CommandDelegate handler, NetData request, JsonElement? data)
+    /// <summary>Logs why the request fails as if its reply had been lost, and gives its error code.</summary>
+    private static int Lost(NetData request, string why)
     {
+        GMDebug.Error($"The command '{request.Command}' #{request.Index} fails: {why}.");
+        return ServerRequest.TransportError;
+    }
+
+    // The text of a reply stays out of these lines: it may hold a player's name or ids.
+    private NetData? Read(string text, NetData? sentFor)
+    {
+        var message = ServerReply.Parse(text).Member(ServerReply.MessageKey);
+        var isMessage = message is { ValueKind: JsonValueKind.Object };
+        var answered = isMessage && mCommandList.TryGetValue(KeyOf(message), out var found) ? found : null;
+        if (sentFor is not null && answered != sentFor)
+        {
+            if (!IsPending(sentFor))
+                return null;
+            sentFor.ErrorCode = Lost(sentFor, "what came back is no reply to it");
+            return sentFor;
+        }
+
+        if (answered is null)
+            return isMessage ? null : Unreadable("it holds no message");
+        answered.ErrorCode = ResultOf(answered, message.Member(NetData.NetDataKey));
+        return answered;
+    }
+
+    /// <summary>The error code of a reply to the request, whose result is stored when there is none.</summary>
+    private static int ResultOf(NetData request, JsonElement? data)
+    {
+        if (data is null or { ValueKind: JsonValueKind.Null } || data.ErrorCode() is not { } errorCode)
+            return Lost(request, "the data of its reply is missing or has no proper error code");
+        if (errorCode != 0)
+            return errorCode;
+        if (CommandDelegate.Delegate is not { } handler)
+        {
+            GMDebug.Log("CommandDelegate.Delegate is null");
+            return 0;
+        }
+
+        var json = MemberJson.Write(data);
         try
         {
-            handler.ExecuteCommand(request, MemberJson.Write(data));
-            return true;
+            if (request.ReplyType is { } record && MemberJson.Read(record, json) is null)
+                throw new JsonException("The reply is null.");
+            handler.ExecuteCommand(request, json);
+            return 0;
+        }
+        catch (JsonException)
+        {
+            return Lost(request, $"its reply does not fit {request.ReplyType?.Name ?? "its record"}");
         }
         catch (Exception error)
         {
             Log.Exception(error);
-            return false;
+            return Lost(request, "its reply cannot be stored");
+        }
+    }
+
+    private bool IsPending(NetData request) =>
+        mCommandList.TryGetValue(GetKey(request), out var pending) && pending == request;
+
+    // A request that cannot be written is neither sent nor left to time out.
+    private void Send(NetData request)
+    {
+        try
+        {
+            NetService.Instance.HttpUrl(request);
+        }
+        catch (JsonException error)
+        {
+            GMDebug.Error($"The command '{request.Command}' #{request.Index} is not sent: {error.Message}");
+            mCommandList.Remove(GetKey(request));
+            request.ErrorCode = ServerRequest.UnsendableError;
+            mUnsent.Enqueue(request);
         }
     }
 

@@ -42,18 +42,18 @@ public sealed class NetService : KSInstance<NetService>
     public void CustomRequest(CustomWebRequest request) =>
         mCustomWebRequestDict[GameEntryBase.WebRequest.AddWebRequest(request.URL)] = request;
 
-    /// <summary>An empty or undecodable reply queues nothing: its request ends when it times out.</summary>
+    /// <summary>An empty or undecodable reply fails its request, as a lost one would.</summary>
     public void OnWebRequestSuccess(object? sender, GameEventArgs e)
     {
         var reply = (WebRequestSuccessEventArgs)e;
         if (mCustomWebRequestDict.Remove(reply.SerialId, out var custom))
             custom.Succeed(reply);
-        if (!mNetRequestDict.Remove(reply.SerialId) || reply.ResponseBytes.Length == 0)
+        if (!mNetRequestDict.Remove(reply.SerialId, out var request))
             return;
-        if (ServerReply.Decode(reply.ResponseBytes) is not { } text)
-            return;
-        TrafficLog.Write("responseJson：" + text);
-        CommandService.Instance.AddExecuteCommand(ServerReply.Wrap(text));
+        var text = reply.ResponseBytes.Length == 0 ? null : ServerReply.Decode(reply.ResponseBytes);
+        if (text is not null)
+            TrafficLog.Write("responseJson：" + text);
+        CommandService.Instance.AddReply(request, text is null ? null : ServerReply.Wrap(text));
     }
 
     public void OnWebRequestFailure(object? sender, GameEventArgs e)

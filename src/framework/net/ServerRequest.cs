@@ -8,6 +8,9 @@ public abstract class ServerRequest(
     /// <summary>The error code of a request that failed in transport or timed out.</summary>
     public const int TransportError = -404;
 
+    /// <summary>The error code of a request that could not be written, and so was never sent.</summary>
+    public const int UnsendableError = -400;
+
     public override int Id => 0;
 
     /// <summary>The sequence number, by which the reply finds its request.</summary>
@@ -15,6 +18,9 @@ public abstract class ServerRequest(
 
     public string Command { get; set; } = command;
     public object? RequestData { get; set; } = data;
+
+    /// <summary>The record that a reply's data must read as; a reply that does not fit fails the request.</summary>
+    public Type? ReplyType { get; set; }
 
     /// <summary>The reply, as the command delegate stored it.</summary>
     public object? ResponseData { get; set; }

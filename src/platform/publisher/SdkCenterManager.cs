@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kestro;
 
 /// <summary>Routes the publisher platform's replies to the callbacks that wait for them.</summary>
@@ -15,8 +17,8 @@ public sealed class SdkCenterManager : KSInstance<SdkCenterManager>
     /// <summary>Delivers one reply. The first word of its callback name chooses the record type.</summary>
     public void DoCallBack(string? data)
     {
-        if (ServiceMessage.Read(nameof(PlatformComponent.SdkCenterCallBack), () => Parse(data ?? "")) is { } reply)
-            DoActionCallBack(reply);
+        if (ServiceMessage.Read(nameof(PlatformComponent.SdkCenterCallBack), () => NameIn(data ?? "")) is { } name)
+            DoActionCallBack(Parse(name, data!));
     }
 
     public void DoActionCallBack(SDKStatusBaseData retData)
@@ -26,19 +28,29 @@ public sealed class SdkCenterManager : KSInstance<SdkCenterManager>
             callBack(retData.IsValid, retData);
     }
 
-    private static SDKStatusBaseData? Parse(string data) => MemberJson.Read<SDKStatusBaseData>(data) switch
+    /// <summary>The callback name, which is all that a reply must carry to reach its caller.</summary>
+    private static string? NameIn(string data)
     {
-        { callBackName: null or "" } or null => null,
-        var head => RecordOf(head.callBackName.Split('_')[0]) is { } type ? ReadAs(type, data, head) : head,
-    };
+        var name = ServerReply.Parse(data).Member(nameof(SDKStatusBaseData.callBackName));
+        return name is { ValueKind: JsonValueKind.String } found && found.GetString() is { Length: > 0 } text
+            ? text
+            : null;
+    }
 
     // No caller has a time-out, so one whose reply does not fit its record hears of a failure.
-    private static SDKStatusBaseData ReadAs(Type type, string data, SDKStatusBaseData head)
+    private static SDKStatusBaseData Parse(string name, string data)
     {
-        if (ServiceMessage.Read(head.callBackName!, () => MemberJson.Read(type, data)) is SDKStatusBaseData record)
+        var type = RecordOf(name.Split('_')[0]) ?? typeof(SDKStatusBaseData);
+        if (ServiceMessage.Read(name, () => MemberJson.Read(type, data)) is SDKStatusBaseData record)
             return record;
-        (head.status, head.code, head.msg) = (0, SDKStatusBaseData.NoAnswerCode, "The reply is unreadable.");
-        return head;
+        var strategy = ServerReply.Parse(data).Member(nameof(SDKStatusBaseData.strategyId));
+        return new SDKStatusBaseData
+        {
+            code = SDKStatusBaseData.NoAnswerCode,
+            msg = "The reply is unreadable.",
+            strategyId = strategy is { ValueKind: JsonValueKind.Number } id && id.TryGetInt32(out var got) ? got : 0,
+            callBackName = name,
+        };
     }
 
     private static Type? RecordOf(string operation) => operation switch
