@@ -193,7 +193,7 @@ public class PacketJourneys
     [Fact]
     public void ReachingTheCapTakesThePacketsAwayAndLeavesThePuzzle()
     {
-        string[] hidden = [Online, "HomeForm/Btn_Dial", "HomeForm/Btn_LevelRP", "MakeWordForm/Btn_Tips"];
+        string[] hidden = [Online, "HomeForm/Btn_Dial", "HomeForm/Btn_LevelRP"];
         using var phone = new Phone();
         phone.Play(game =>
         {
@@ -212,6 +212,7 @@ public class PacketJourneys
             Assert.Equal("红包领取已达上限", game.Read("MsgDialog"));
             Frames.Pass(GameEntry.GmConfig.OfficialCD);
             Assert.DoesNotContain(hidden, game.Shows);
+            AssertTheTrayIsShared(game, "Btn_ClickRP", "Btn_Invite");
         });
 
         phone.Play(game =>
@@ -225,6 +226,7 @@ public class PacketJourneys
             Assert.Empty(openings.Of(UIFormId.RedPacketForm));
             Assert.Empty(openings.Of(UIFormId.TurntableForm));
             Assert.Equal((3, 120600), (game.Level, game.ShownCash()));
+            AssertTheTrayIsShared(game, "Btn_Invite");
 
             game.Tap("HomeForm/Btn_Sign");
             Frames.Pass(1);
@@ -240,6 +242,31 @@ public class PacketJourneys
             Frames.Pass(1);
 
             Assert.DoesNotContain(["SignForm", "TurntableForm"], game.Shows);
+        });
+    }
+
+    [Fact]
+    public void AtTheCapAVideoStillBuysAHintAndNoGiftComesByThatLeadsNowhere()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.EarnUpTo(PlayerService.CardLimit);
+        });
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            var (openings, wire) = (new Openings(), new Wire());
+            Player.AddTipsNum(-Player.UserData.MTipsNum);
+
+            BuyAHint(game);
+            Frames.Pass(GameEntry.GmConfig.MoveGiftCD * 3);
+
+            Assert.Empty(openings.Of(UIFormId.OpenRedPacketForm));
+            Assert.Empty(openings.Of(UIFormId.MoveGiftForm));
+            Assert.Equal(0, wire.Count("send-red"));
         });
     }
 
@@ -270,6 +297,18 @@ public class PacketJourneys
         Assert.Equal(credits, game.Server.Ledger().Select(entry => (entry.Task, (double)entry.Amount)));
         Assert.Equal(game.Server.Balance(), game.ShownCash());
         Assert.True(Player.isRefeshRedPacket);
+    }
+
+    /// <summary>The entries are all that the tray shows, and each stands in the middle of an equal part of it.</summary>
+    private static void AssertTheTrayIsShared(Game game, params string[] entries)
+    {
+        Frames.Step();
+        var tray = game.Find("HomeForm/BottomUINode/BG")!;
+        var part = tray.Size.X / entries.Length;
+        Assert.Equal(entries, tray.Children.Where(entry => entry.Active).Select(entry => entry.Name));
+        Assert.Equal(
+            entries.Select((_, i) => MathF.Round(part * (i + 0.5f) - tray.Size.X / 2)),
+            entries.Select(entry => MathF.Round(game.Find($"HomeForm/{entry}")!.AnchoredPosition.X)));
     }
 
     private static void OpenAPassPacket(Game game)

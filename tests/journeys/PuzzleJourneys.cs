@@ -74,7 +74,7 @@ public class PuzzleJourneys
     });
 
     [Fact]
-    public void HintsShowTheFirstAnswerUntilTheyRunOutAndGoWithThePackets() => Phone.PlayOnce(game =>
+    public void HintsShowTheFirstAnswerUntilTheyRunOutAndStayAtTheCashCap() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
 
@@ -90,7 +90,8 @@ public class PuzzleJourneys
         Assert.Equal(0, Profile.MTipsNum);
 
         UIChangeEventArgs.Fire(game, UIChangeEvent.HiedRedPacket);
-        game.WaitUntilGone(Hint);
+        Frames.Pass(1);
+        Assert.True(game.Shows(Hint));
     });
 
     [Fact]

@@ -70,7 +70,7 @@ public class RedPacketTests
     });
 
     [Fact]
-    public void AtTheCapOnlySignInPacketsAreAskedForAndTheCountdownsStillFollowUp() => Phone.PlayOnce(game =>
+    public void AtTheCapOnlySignInPacketsAreAskedForAndTheGiftWaitsUntilPacketsAreAllowed() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
         var (openings, wire) = (new Openings(), new Wire());
@@ -79,10 +79,14 @@ public class RedPacketTests
 
         Packets.ShowRedPacket(RedPacketType.Dial, (status, _) => statuses.Add(status));
         Packets.ShowRedPacket(RedPacketType.Sign, (status, _) => statuses.Add(status));
-        Frames.Pass(GameEntry.GmConfig.MoveGiftCD + 1);
+        Frames.Pass(GameEntry.GmConfig.MoveGiftCD * 2 + 1);
 
         Assert.Equal([CallBackStatus.CALL_INVALID, CallBackStatus.CALL_SUCCESS], statuses);
         Assert.Equal(1, wire.Count("send-red"));
+        Assert.Empty(openings.Of(UIFormId.MoveGiftForm));
+
+        Packets.canGetRedPacket = true;
+        Frames.Pass(GameEntry.GmConfig.MoveGiftCD + 1);
         Assert.Single(openings.Of(UIFormId.MoveGiftForm));
     });
 

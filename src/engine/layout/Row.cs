@@ -5,21 +5,32 @@ namespace Kestro.Engine;
 /// </summary>
 public sealed class Row : Component
 {
+    /// <summary>The space between neighbours, unless they share the width.</summary>
     public float Gap { get; set; }
+
+    /// <summary>Whether the active children divide the object's width into equal parts, each centred in its own.</summary>
+    public bool Share { get; set; }
 
     protected internal override void OnLateFrame()
     {
-        var width = -Gap;
-        for (var i = 0; i < Owner.Children.Count; i++)
-            width += Owner.Children[i].Active ? Owner.Children[i].Size.X + Gap : 0;
-
-        var left = -width / 2;
+        var (count, width) = (0, -Gap);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is not { Active: true } child)
                 continue;
-            child.AnchoredPosition = child.AnchoredPosition with { X = left + child.Size.X * child.Pivot.X };
-            left += child.Size.X + Gap;
+            count++;
+            width += child.Size.X + Gap;
+        }
+
+        var part = count == 0 ? 0 : Owner.Size.X / count;
+        var left = Share ? -Owner.Size.X / 2 : -width / 2;
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Owner.Children[i] is not { Active: true } child)
+                continue;
+            var offset = Share ? (part - child.Size.X) / 2 : 0;
+            child.AnchoredPosition = child.AnchoredPosition with { X = left + offset + child.Size.X * child.Pivot.X };
+            left += Share ? part : child.Size.X + Gap;
         }
     }
 }

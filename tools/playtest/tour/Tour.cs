@@ -26,6 +26,7 @@ public sealed partial class Tour(Game game, string folder)
         phone.Play(game => new Tour(game, folder).SecondDay());
         phone.Clock.Advance(TimeSpan.FromDays(1));
         phone.Play(game => new Tour(game, folder).ThirdDay());
+        phone.Play(game => new Tour(game, folder).BackAtTheCap());
         phone.Play(game => new Tour(game, folder).WithoutNetwork());
     }
 
@@ -61,6 +62,13 @@ public sealed partial class Tour(Game game, string folder)
         game.EarnUpTo(Hotfix.PlayerService.CardLimit);
         Look("HomeForm-cash-cap", after: 2);
         BrowseThePersonalCentre();
+    }
+
+    /// <summary>A start at the cash cap offers no packet, and the entries that are left share the tray.</summary>
+    private void BackAtTheCap()
+    {
+        game.ResumePlaying();
+        Look("HomeForm-cash-cap-next-start", after: 2);
     }
 
     private void WithoutNetwork()

@@ -12,7 +12,6 @@ public sealed partial class MakeWordForm : UIBaseForm
     private Text Text_Spelling = null!;
     private Text Text_LevelName = null!;
     private Particles eff_tg = null!;
-    private Button Btn_Tips = null!;
     private GMWordInfo? wordInfo;
 
     /// <summary>Right answers left before the next upload.</summary>
@@ -44,7 +43,8 @@ public sealed partial class MakeWordForm : UIBaseForm
         Text_Spelling = transform.Require<Text>("BG_Word/Text_Spelling");
         Text_LevelName = transform.Require<Text>("BG_LevelText/Text_LevelName");
         eff_tg = transform.Require<Particles>("eff_tg/fg");
-        Btn_Tips = OnClick("Btn_Tips", OnBtnTipsClick);
+        // Hints stay at the cash cap: they belong to the puzzle, and a refill then gives one without a packet.
+        OnClick("Btn_Tips", OnBtnTipsClick);
         InitLine();
         InitTriggers();
         Config.MaxLevel = Words.Count;
@@ -55,9 +55,7 @@ public sealed partial class MakeWordForm : UIBaseForm
     {
         base.OnOpen(userData);
         SubscribeUntilClosed(UIEventArgs.EventId, OnHandlerUIEvent);
-        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
         (isSolution, ReportedCD, ContinuousRightTimes) = (false, Config.ReportedCD, 0);
-        Btn_Tips.Owner.Active = RedPacketService.Instance.canGetRedPacket;
         InitLevel(Player.UserData.MakeWordLevel);
         GameEntryBase.UI.CloseUIForm(UIFormId.LoginForm);
         HotfixGameEntry.UI.HideNetLoading();
@@ -179,11 +177,5 @@ public sealed partial class MakeWordForm : UIBaseForm
     {
         if (args is UIEventArgs { EventType: UIEventType.ShowTipsForm })
             mUserTips = 1;
-    }
-
-    private void OnUIChange(object? sender, HotfixGameEventArgs args)
-    {
-        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.HiedRedPacket })
-            Btn_Tips.Owner.Active = false;
     }
 }

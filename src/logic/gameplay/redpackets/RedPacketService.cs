@@ -37,10 +37,17 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
         RedPacketType.Official,
         () => UIChangeEventArgs.Fire(this, UIChangeEvent.ShowOfficial));
 
+    // At the cash cap a gift would lead nowhere, so it stays away until packets are allowed again.
     public void StartMoveCountDown() => CountDown(
         GameEntry.GmConfig.MoveGiftCD,
         RedPacketType.Move,
-        () => GameEntryBase.UI.OpenUIForm(UIFormId.MoveGiftForm));
+        () =>
+        {
+            if (canGetRedPacket)
+                GameEntryBase.UI.OpenUIForm(UIFormId.MoveGiftForm);
+            else
+                StartMoveCountDown();
+        });
 
     /// <summary>Asks the server for a packet. At the cash cap all but sign-in packets are refused at once.</summary>
     public void ShowRedPacket(RedPacketType type, Reply? callBack)

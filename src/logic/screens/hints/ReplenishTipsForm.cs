@@ -9,7 +9,9 @@ public sealed class ReplenishTipsForm : UIBaseForm
     private TipsFormData? tipsFormData;
     private RedPacketFormData? redPacketFormData;
 
-    /// <summary>The day's hint packets are used up, so the video buys the hint alone.</summary>
+    /// <summary>
+    /// The video buys the hint alone: the day's hint packets are used up, or no packets are allowed at the cash cap.
+    /// </summary>
     private bool IsLimitRedPacket;
 
     private static string AdScene => Constant.SdkCenterAd.SdkCenterAdTips;
@@ -33,7 +35,7 @@ public sealed class ReplenishTipsForm : UIBaseForm
     {
         if (status == CallBackStatus.CALL_SUCCESS)
             redPacketFormData = RedPacketFormData.From(reply);
-        else if (reply is NetData { ErrorCode: DailyLimitError })
+        else if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: DailyLimitError })
             IsLimitRedPacket = true;
     });
 
