@@ -117,6 +117,27 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
+    public void AnOlderReleaseIsRefusedAndTheInstalledOneKeepsRunning()
+    {
+        Publish(Changes(music: "wheel-turn", frameRate: 33));
+        Assert.Equal(2, DownloadsOnAStart("wheel-turn", 33));
+        Publish(Changes(music: "button", frameRate: 34));
+        Assert.Equal(2, DownloadsOnAStart("button", 34));
+        Assert.Equal(0, DownloadsOnAStart("button", 34));
+
+        Announce(1);
+        var warnings = new List<string>();
+        phone.Play(game =>
+        {
+            Log.Written += (level, text, _) => warnings.AddRange(level == LogLevel.Warning ? [text] : []);
+            Assert.Equal(("button", 34), (game.WaitForMusic(), Device.TargetFrameRate));
+        });
+
+        Assert.Contains("Release 1 is refused: the installed 2 is newer, and runs on.", warnings);
+        Assert.Equal(0, DownloadsOnAStart("button", 34));
+    }
+
+    [Fact]
     public void AnInstalledVersionIsCheckedAgainAtEveryStart()
     {
         var changes = Changes(music: "wheel-turn", frameRate: 33);
@@ -199,6 +220,19 @@ public sealed class ReleaseTests : IDisposable
 
         static void PublishFresh(List<(string, byte[])> resources, string key, string folder) =>
             Fresh.Run(() => Release.Publish(resources, key, folder));
+    }
+
+    /// <summary>Starts the game, sees it run that version, and counts the resources that it fetched first.</summary>
+    private int DownloadsOnAStart(string music, int frameRate)
+    {
+        var fetched = 0;
+        phone.Play(game =>
+        {
+            var events = AppComponent.Require<EventComponent>();
+            events.Subscribe(ResourceUpdateSuccessEventArgs.EventId, (_, _) => fetched++);
+            Assert.Equal((music, frameRate), (game.WaitForMusic(), Device.TargetFrameRate));
+        });
+        return fetched;
     }
 
     private void AssertRuns(string music, int frameRate) =>

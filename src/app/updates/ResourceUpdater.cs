@@ -23,11 +23,17 @@ public sealed class ResourceUpdater : AppComponent
     private Fetcher Fetcher => field ??= new Fetcher(Store);
     private SignedList Latest => latest ?? throw new AppException("The version list has not been checked yet.");
 
-    /// <summary>Whether the installed list is of that version, and so needs no update.</summary>
+    /// <summary>
+    /// Whether the installed list needs no update: it is of that version, or of a later one. An older release is never
+    /// installed over a newer one, even when it is signed: it may be an old one announced again, faults and all.
+    /// </summary>
     public bool CheckVersionList(int version)
     {
         var installed = Store.ReadInstalled(PublicKey);
-        isInstalled = installed?.List.InternalResourceVersion == version;
+        var installedVersion = installed?.List.InternalResourceVersion;
+        if (installedVersion > version)
+            Log.Warning($"Release {version} is refused: the installed {installedVersion} is newer, and runs on.");
+        isInstalled = installedVersion >= version;
         latest = isInstalled ? installed : null;
         return isInstalled;
     }
