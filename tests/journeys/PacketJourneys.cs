@@ -150,6 +150,19 @@ public class PacketJourneys
     });
 
     [Fact]
+    public void AGrantThatDoesNotFitItsRecordIsAskedForAgainLikeALostOne() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        new Wire().SpoilNextData("send-red", """{"mId":"1","mMoney":"x"}""");
+
+        game.DrawTheMissingStroke();
+        Assert.Equal(TipsFormData.LongNetworkErrorText, game.Read(Message));
+        game.Tap(Retry);
+
+        AssertPaid(game, ("levelredbagfirst", game.CollectOfferedPacket()));
+    });
+
+    [Fact]
     public void ARefusedCreditFliesNothingIn() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
