@@ -29,21 +29,36 @@ public class InputTests
         Assert.Equal(3, clicks);
     });
 
+    /// <summary>Lines of two world units, along an axis and slanting, drawn in one jump and in many samples.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(200)]
-    public void DragPointsAreEvenlySpacedAtAnySpeed(int samples) => Fresh.Run(() =>
+    [InlineData(0)]
+    [InlineData(0.6f)]
+    [InlineData(-1.3f)]
+    public void DragPointsRunFromThePressToTheLiftAndAreTheSameAtAnySpeed(float slope) => Fresh.Run(() =>
     {
+        var (from, to) = (new Vector2(-0.93f, 0.41f), new Vector2(1.07f, 0.41f + 2 * slope));
         var points = new List<Vector2>();
         var trigger = Ui.Build("<EventTrigger />").Require<EventTrigger>("EventTrigger");
+        trigger.DragBegan += _ => points = [];
         trigger.Dragged += pointer => points.Add(pointer.World);
-        Finger.Drag([.. Enumerable.Range(0, samples + 1).Select(i => new Vector2(2f * i / samples, i % 2 * 0.001f))]);
+        Drag(from, to, samples: 1);
+        var jump = points;
+        Drag(from, to, samples: 200);
+        var slow = points;
 
-        Assert.InRange(points.Count, 14, 17);
-        Assert.All(
-            points.Skip(2).Zip(points.Skip(3)),
-            pair => Assert.Equal(DragSpacer.Step, pair.Second.X - pair.First.X, 0.01));
+        Assert.Equal(from, slow[0], Near);
+        Assert.Equal(to, slow[^1], Near);
+        Assert.Equal(jump, slow, Near);
+        var steps = Vector2.Distance(from, to) / DragSpacer.Step;
+        Assert.InRange(slow.Count, steps, steps + 20);
+        Assert.All(slow.Zip(slow.Skip(1)), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.37f));
     });
+
+    private static readonly IEqualityComparer<Vector2> Near =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 0.002f, _ => 0);
+
+    private static void Drag(Vector2 from, Vector2 to, int samples) =>
+        Finger.Drag([.. Enumerable.Range(0, samples + 1).Select(i => Vector2.Lerp(from, to, (float)i / samples))]);
 
     [Fact]
     public void AListScrollsOverItsButtonsCoastsAndStopsAtItsEnds() => Fresh.Run(() =>

@@ -121,6 +121,37 @@ public class PuzzleJourneys
         Assert.Equal((rows + 1, "一+"), (game.Level, Picture(game, "MakeWordForm/Image_WordBefore")));
     });
 
+    [Fact]
+    public void ADotAndAStrokeAreJudgedFromWhereTheFingerWentDownToWhereItLifted() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        game.Puzzle.InitLevel(11);
+        var dot = CheckWordService.Instance.CurrentCandidates()[0];
+
+        // A tap on the dot of 广, which the bare 厂 lacks.
+        var tap = (dot.Start + dot.End) / 2;
+        Finger.Tap(tap);
+        Assert.NotEmpty(Ink.Points);
+        AssertNear([tap, tap], game.Puzzle.DragPoints);
+        Assert.Equal("广", Picture(game, Game.Answer));
+
+        game.WaitUntilGone(Game.Answer);
+        game.DismissPopups();
+        var stroke = CheckWordService.Instance.CurrentCandidates()[0];
+        var samples = Enumerable.Range(0, 41).Select(i => Vector2.Lerp(stroke.Start, stroke.End, i / 40f)).ToArray();
+        Finger.Drag(samples, samplesPerFrame: 3);
+        AssertNear([stroke.Start, stroke.End], [game.Puzzle.DragPoints[0], game.Puzzle.DragPoints[^1]]);
+        game.WaitFor(Game.Answer);
+    });
+
+    /// <summary>Within a tenth of a pixel.</summary>
+    private static void AssertNear(Vector2[] expected, IReadOnlyList<Vector2> actual)
+    {
+        var near = expected.Length == actual.Count
+            && expected.Zip(actual).All(pair => Vector2.Distance(pair.First, pair.Second) < 5e-4f);
+        Assert.True(near, $"{string.Join(' ', expected)} != {string.Join(' ', actual)}");
+    }
+
     private static string? Picture(Game game, string path) => game.WaitFor(path).Require<Image>().Sprite?.Name;
 
     private static void MissThreeTimes(Game game)

@@ -45,7 +45,7 @@ public class ShippedLevelTests
         using var folder = new TempFolder();
         File.WriteAllText(folder["strokes"], """
             {"row":1,"points":[[0,1.4],[0,-1.6]]}
-            {"row":1,"points":[[0,1.4]]}
+            {"row":1,"points":[[-2,-2]]}
             {"row":1,"points":[[0,1.4],[0.6,0.9],[-0.6,0.4],[0.6,-0.1],[-0.6,-0.6],[0.6,-1.1],[0,-1.6]]}
             {"row":2,"points":[[1,1.4],[1.2,1.2]]}
             {"row":0,"points":[]}

@@ -29,6 +29,33 @@ public class StrokeRulesTests
         Assert.Equal(shapes.Order(), Shapes());
     }
 
+    /// <summary>
+    /// Paths of the finger, as the screen's spacer turns them into drag points. The lag that the dead band leaves at
+    /// the lift, and a flick there, do not turn a straight stroke into none; a zigzag stays one.
+    /// </summary>
+    [Theory]
+    [InlineData("0,0 3,0.4 3.03,0.45", Heng, true)]
+    [InlineData("0,0 0.3,-3 0.34,-3.02", Shu, true)]
+    [InlineData("0,0 -1.2,-1.8 -1.17,-1.82", Pie, true)]
+    [InlineData("0,0 1.2,-1.4 1.9,-1.5 1.93,-1.47", Na, true)]
+    [InlineData("0,0 0.05,-2 -0.4,-1.7", ShuGou, true)]
+    [InlineData("0,0 0.6,-0.5 -0.6,-1 0.6,-1.5 -0.6,-2 0.6,-2.5 0,-3", Shu, false)]
+    [InlineData("0,0 0.2,0.6 0.4,0 0.6,0.6 0.8,0 1,0.6 1.2,0", Heng, false)]
+    public void ThroughTheSpacerAPathKeepsItsShape(string path, StrokeType type, bool kept)
+    {
+        var corners = path.Split(' ').Select(xy => new Vector2([.. xy.Split(',').Select(float.Parse)])).ToArray();
+        var (points, spacer) = (new List<Vector2>(), new DragSpacer(corners[0]));
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        {
+            for (var step = 1; step <= 100; step++)
+                spacer.MoveTo(Vector2.Lerp(from, to, step / 100f), points.Add);
+        }
+
+        spacer.Finish(points.Add);
+        Assert.Equal((corners[0], corners[^1]), (points[0], points[^1]));
+        Assert.Equal(kept, StrokeRules.Puzzle.HasShape(type, points));
+    }
+
     [Theory]
     [InlineData(0.8f, 3, true)]
     [InlineData(3, -0.8f, true)]

@@ -62,6 +62,9 @@ public sealed class LineRenderer : Graphic
     {
         var (paint, curve) = (painter.Paint(Color), Curve());
         var (length, travelled) = (curve.Zip(curve.Skip(1), Vector3.Distance).Sum(), 0f);
+        // A touch that hardly travels leaves a round dab, where the spreading tip alone would be a speck.
+        if (length < StartWidth)
+            painter.Canvas.DrawCircle(Local(curve[0]), StartWidth / 2 / Owner.WorldScale.X, paint);
         var outline = new SKPoint[2 * curve.Count];
         for (var i = 0; i < curve.Count; i++)
         {

@@ -16,7 +16,9 @@ public sealed class StrokeBench
     {
         game.StartPlaying();
         puzzle = game.Puzzle;
-        puzzle.transform.Require<EventTrigger>().DragEnded += _ => reachedThePuzzle = true;
+        var trigger = puzzle.transform.Require<EventTrigger>();
+        trigger.DragEnded += _ => reachedThePuzzle = true;
+        trigger.Clicked += _ => reachedThePuzzle = true;
         GameEntry.GmConfig.ConfirmTime = float.MaxValue;
         Rows = GameEntry.GmConfig.MaxLevel;
         // This brings the spare last row within reach.

@@ -1,6 +1,7 @@
 namespace Kestro.Hotfix;
 
 // The recogniser judges the spaced and steadied points of a drag, while the ink follows the pointer itself.
+// A tap is a dot, and is judged like any stroke.
 public sealed partial class MakeWordForm
 {
     private List<Vector2> dragPoints = [];
@@ -26,6 +27,18 @@ public sealed partial class MakeWordForm
         trigger.Dragged += OnDrag;
         trigger.Traced += pointer => SetPoint(pointer.World);
         trigger.DragEnded += OnEndDrag;
+        trigger.Clicked += OnDot;
+    }
+
+    /// <summary>A press that never moved far enough to drag is a dot, from where it went down to where it lifted.</summary>
+    private void OnDot(PointerEvent release)
+    {
+        var press = release with { Position = release.PressPosition };
+        OnBeginDrag(press);
+        SetPoint(release.World);
+        OnDrag(press);
+        OnDrag(release);
+        OnEndDrag(release);
     }
 
     private void OnBeginDrag(PointerEvent pointer)
