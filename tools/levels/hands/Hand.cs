@@ -4,8 +4,12 @@ namespace Kestro.Levels;
 /// A simulated player. It draws a stroke off its place, tilted, shorter or longer, bowed and trembling, at times with
 /// a flick where the pen lands or lifts, and gives the samples that a pointer would. Lengths are in world units.
 /// </summary>
-/// <param name="roughness">Multiplies every error.</param>
-public sealed class Hand(int seed, float roughness)
+/// <param name="roughness">Multiplies every error of aim and of the hand.</param>
+/// <param name="liberty">
+/// Multiplies the freedoms that people take with the model: where they begin and end, how long a hook is and how
+/// much a straight stroke bows. 0 draws the model's own proportions.
+/// </param>
+public sealed class Hand(int seed, float roughness, float liberty = 0)
 {
     /// <summary>Someone who aims at the gap.</summary>
     public const float Steady = 1;
@@ -13,11 +17,20 @@ public sealed class Hand(int seed, float roughness)
     /// <summary>Someone who dashes the stroke off as in everyday handwriting.</summary>
     public const float Rough = 2.6f;
 
+    /// <summary>
+    /// The freedoms that handwriting shows. Drawn on levels made for the model's own proportions, such hands have
+    /// as many strokes refused as people do.
+    /// </summary>
+    public const float AsPeopleWrite = 1;
+
     private const float SamplesPerSecond = 120;
     private const int ShapePoints = 24;
 
     /// <summary>The little diagonal with which a brush enters a stroke. A pen mostly leaves it out.</summary>
     private const float BrushEntry = 0.35f;
+
+    /// <summary>The share of hooks that a quick hand leaves out.</summary>
+    private const float HooksLeftOut = 0.3f;
 
     private static readonly float[] Speeds = [1.5f, 5, 16];
 
@@ -25,9 +38,10 @@ public sealed class Hand(int seed, float roughness)
     private int drawn;
 
     /// <summary>Successive drawings go through slow, normal and fast, forwards and backwards.</summary>
-    public Vector2[] Draw(Vector2[] centreLine)
+    public Vector2[] Draw(Vector2[] centreLine, StrokeType? type = null)
     {
-        var path = Distort(random.Next(2) == 0 ? centreLine : WithoutBrushEntry(centreLine));
+        var line = random.Next(2) == 0 ? centreLine : WithoutBrushEntry(centreLine);
+        var path = Distort(liberty > 0 ? TakeLiberties(line, type) : line, type);
         if (drawn % 2 == 1)
             Array.Reverse(path);
         return Sample([path[0] + Flick(), .. path, path[^1] + Flick()]);
@@ -39,20 +53,69 @@ public sealed class Hand(int seed, float roughness)
     private static Vector2[] WithoutBrushEntry(Vector2[] line) =>
         [line[0], .. line[1..^1].SkipWhile(point => Vector2.Distance(point, line[0]) < BrushEntry), line[^1]];
 
-    private Vector2[] Distort(Vector2[] line)
+    private Vector2[] Distort(Vector2[] line, StrokeType? type)
     {
         var centre = (line[0] + line[^1]) / 2;
         var placing = Matrix3x2.CreateScale(Math.Max(0.4f, 1 + Error(0.06f)), centre)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Error(3)), centre)
             * Matrix3x2.CreateTranslation(Error(0.08f), Error(0.08f));
         var across = new Vector2(-line.Chord().Y, line.Chord().X);
-        var (bow, wave) = (Error(0.015f), Error(0.005f));
+        var curve = IsHooked(type) || liberty == 0 ? 0 : Liberty(0, 0.08f);
+        var (bow, wave) = (Error(0.015f) + curve, Error(0.005f));
         return [.. line.Resample(ShapePoints).Select((point, i) =>
         {
             var turn = MathF.PI * i / (ShapePoints - 1);
             return Vector2.Transform(point + across * (bow * MathF.Sin(turn) + wave * MathF.Sin(2 * turn)), placing);
         })];
     }
+
+    /// <summary>
+    /// People overshoot and stop short at either end, start further out, draw the sweeping strokes longer, and make
+    /// a hook short, long or not at all. The shares are of the stroke's length, positive outwards.
+    /// </summary>
+    private Vector2[] TakeLiberties(Vector2[] line, StrokeType? type)
+    {
+        var (start, end) = type switch
+        {
+            StrokeType.Pie or StrokeType.Na => (Liberty(0.1f, 0.2f), Liberty(0.1f, 0.34f)),
+            StrokeType.Ti => (Liberty(0.12f, 0.24f), Liberty(0.12f, 0.4f)),
+            StrokeType.Dian => (Liberty(0, 0.36f), Liberty(0.08f, 0.44f)),
+            StrokeType.ShuGou or StrokeType.HengGou => (Liberty(0.1f, 0.2f), 0),
+            _ => (Liberty(0.06f, 0.16f), Liberty(0, 0.2f)),
+        };
+        var length = line.PathLength();
+        var stretched = Stretch(line, start * length, end * length);
+        return IsHooked(type) ? WithHook(stretched) : stretched;
+    }
+
+    private static bool IsHooked(StrokeType? type) => type is StrokeType.ShuGou or StrokeType.HengGou;
+
+    /// <summary>Carries each end on along its own direction, or draws it back along the line.</summary>
+    private static Vector2[] Stretch(Vector2[] line, float startBy, float endBy)
+    {
+        var length = line.PathLength();
+        var (from, to) = (Math.Max(0, -startBy) / length, 1 - Math.Max(0, -endBy) / length);
+        if (to - from < 0.2f)
+            (from, to) = (0.4f, 0.6f);
+        var kept = Enumerable.Range(0, ShapePoints).Select(i => line.At(float.Lerp(from, to, i / (ShapePoints - 1f))));
+        return [.. Beyond(line, from, from + 0.1f, startBy), .. kept, .. Beyond(line, to, to - 0.1f, endBy)];
+    }
+
+    /// <summary>A point further on from the end at one share, away from another share, or none.</summary>
+    private static Vector2[] Beyond(Vector2[] line, float end, float inside, float by) => by > 0
+        ? [line.At(end) + Vector2.Normalize(line.At(end) - line.At(inside)) * by]
+        : [];
+
+    /// <summary>The hook runs from the corner, the point furthest from the chord, to the end.</summary>
+    private Vector2[] WithHook(Vector2[] line)
+    {
+        var (chord, origin) = (Vector2.Normalize(line.Chord()), line[0]);
+        var corner = line.Index().MaxBy(point => Math.Abs(Cross(chord, point.Item - origin))).Index;
+        var scale = random.NextSingle() < HooksLeftOut * liberty ? 0 : Math.Clamp(1 + Liberty(0, 0.8f), 0.3f, 2);
+        return [.. line[..corner], .. line[corner..].Select(point => line[corner] + (point - line[corner]) * scale)];
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private Vector2[] Sample(Vector2[] path)
     {
@@ -68,4 +131,6 @@ public sealed class Hand(int seed, float roughness)
     private Vector2 AnyPoint() => Board.ToWorld(new Vector2(random.Next(100, 925), random.Next(100, 925)));
 
     private float Error(float deviation) => roughness * deviation * random.NextNormal();
+
+    private float Liberty(float usual, float deviation) => liberty * (usual + deviation * random.NextNormal());
 }

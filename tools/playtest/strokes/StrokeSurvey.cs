@@ -1,4 +1,5 @@
 using Kestro.Headless;
+using Kestro.Hotfix;
 using Kestro.Levels;
 
 namespace Kestro.Playtest;
@@ -12,13 +13,19 @@ public sealed class StrokeSurvey
     private const int RoughPerAnswer = 24;
     private const int TracesPerStroke = 6;
     private const int ScribblesPerLevel = 48;
+    private const int ShapePoints = 40;
 
     // The level tool fits its targets to hands with small seeds. These hands are others.
     private readonly Hand steadyHand = new(1001, Hand.Steady);
     private readonly Hand roughHand = new(1002, Hand.Rough);
+    private readonly Hand freeHand = new(1003, Hand.Steady, Hand.AsPeopleWrite);
     private readonly List<(string Answer, Tally Taken)> answers = [];
     private readonly Tally honest = new();
     private readonly Tally rough = new();
+    private readonly Tally free = new();
+    private readonly Tally freeRightCharacter = new();
+    private readonly Tally centreLines = new();
+    private readonly Dictionary<StrokeType, (Tally Honest, Tally Free)> byType = [];
     private readonly Tally rightCharacter = new();
     private readonly Tally scribbles = new();
     private readonly Tally traces = new();
@@ -43,26 +50,34 @@ public sealed class StrokeSurvey
 
     private void DrawOn(CentreLines level, Func<Vector2[], string?> draw)
     {
-        foreach (var (character, line) in level.Answers)
+        foreach (var answer in level.Answers)
         {
-            var taken = new Tally();
+            var (character, line, type, taken) = (answer.Character, answer.Line, answer.Type, new Tally());
             answers.Add(($"{level.Row}:{character}", taken));
-            foreach (var verdict in Verdicts(steadyHand, line, DrawingsPerAnswer))
+            var ofType = byType.TryGetValue(type, out var tallies) ? tallies : byType[type] = (new(), new());
+            foreach (var verdict in Verdicts(steadyHand, line, type, DrawingsPerAnswer))
             {
-                taken.Add(verdict is not null);
-                honest.Add(verdict is not null);
+                Tally.Add(verdict is not null, taken, ofType.Honest, honest);
                 if (level.Answers.Length > 1)
                     rightCharacter.Add(verdict == character);
             }
 
-            rough.AddTaken(Verdicts(roughHand, line, RoughPerAnswer));
+            foreach (var verdict in Verdicts(freeHand, line, type, DrawingsPerAnswer))
+            {
+                Tally.Add(verdict is not null, ofType.Free, free);
+                if (level.Answers.Length > 1)
+                    freeRightCharacter.Add(verdict == character);
+            }
+
+            rough.AddTaken(Verdicts(roughHand, line, type, RoughPerAnswer));
+            centreLines.Add(draw(CentreLines.ToWorld(line).Resample(ShapePoints)) == character);
         }
 
-        traces.AddTaken(level.Shown.SelectMany(line => Verdicts(steadyHand, line, TracesPerStroke)));
+        traces.AddTaken(level.Shown.SelectMany(line => Verdicts(steadyHand, line, null, TracesPerStroke)));
         scribbles.AddTaken(Enumerable.Range(0, ScribblesPerLevel).Select(_ => draw(steadyHand.Scribble())));
 
-        IEnumerable<string?> Verdicts(Hand hand, int[] line, int count) =>
-            Enumerable.Range(0, count).Select(_ => draw(hand.Draw(CentreLines.ToWorld(line))));
+        IEnumerable<string?> Verdicts(Hand hand, int[] line, StrokeType? type, int count) =>
+            Enumerable.Range(0, count).Select(_ => draw(hand.Draw(CentreLines.ToWorld(line), type)));
     }
 
     private bool Report(TextWriter output)
@@ -71,16 +86,21 @@ public sealed class StrokeSurvey
         (string Name, Tally Tally, float Least, float Most)[] figures =
         [
             ("true_accept", honest, 99, 100),
-            ("worst_answer_accept", worst.Taken, 90, 100),
+            ("worst_answer_accept", worst.Taken, 95, 100),
             ("rough_accept", rough, 88, 100),
             ("right_character", rightCharacter, 97, 100),
-            ("random_accept", scribbles, 0, 6),
-            ("trace_accept", traces, 0, 3),
+            ("centre_line_accept", centreLines, 100, 100),
+            ("free_accept", free, 0, 100),
+            ("free_right_character", freeRightCharacter, 0, 100),
+            ("random_accept", scribbles, 0, 5.5f),
+            ("trace_accept", traces, 0, 1),
         ];
         output.WriteLine($"answers {answers.Count}");
         output.WriteLine($"worst_answer {worst.Answer}");
         foreach (var figure in figures)
             output.WriteLine($"{figure.Name} {figure.Tally.Percent:0.00}");
+        foreach (var (type, (steady, free)) in byType.OrderBy(entry => entry.Key))
+            output.WriteLine($"accept_{type} {steady.Percent:0.00} {free.Percent:0.00}");
         return figures.All(figure => figure.Tally.Percent >= figure.Least && figure.Tally.Percent <= figure.Most);
     }
 
@@ -90,6 +110,12 @@ public sealed class StrokeSurvey
         private int count;
 
         public float Percent => 100f * hits / count;
+
+        public static void Add(bool hit, params Tally[] tallies)
+        {
+            foreach (var tally in tallies)
+                tally.Add(hit);
+        }
 
         public void Add(bool hit) => (hits, count) = (hits + (hit ? 1 : 0), count + 1);
 
