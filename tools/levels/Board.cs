@@ -23,4 +23,7 @@ public static class Board
     }
 
     public static Vector2[] ToWorld(Vector2[] glyphLine) => Array.ConvertAll(glyphLine, ToWorld);
+
+    /// <summary>Whether a point in world units lies on the paper.</summary>
+    public static bool IsOnPaper(Vector2 world) => Rect.Between(ToWorld(Paper.Min), ToWorld(Paper.Max)).Contains(world);
 }

@@ -9,14 +9,18 @@ internal sealed class Trial
 
     private readonly Drawing[][] steady;
     private readonly Drawing[][] rough;
+    private readonly Drawing[][] free;
     private readonly Drawing[] traces;
 
     public Trial(Puzzle puzzle, int drawingsPerAnswer)
     {
         var (steadyHand, roughHand) = (new Hand(1, Hand.Steady), new Hand(2, Hand.Rough));
-        steady = [.. puzzle.Answers.Select(answer => Draw(steadyHand, answer.CentreLine, drawingsPerAnswer))];
-        rough = [.. puzzle.Answers.Select(answer => Draw(roughHand, answer.CentreLine, drawingsPerAnswer))];
-        traces = [.. puzzle.Shown.SelectMany(stroke => Draw(steadyHand, stroke.CentreLine, TracesPerStroke))];
+        var freeHand = new Hand(3, Hand.Steady, Hand.AsPeopleWrite);
+        steady = [.. puzzle.Answers.Select(answer => Draw(steadyHand, answer, drawingsPerAnswer))];
+        rough = [.. puzzle.Answers.Select(answer => Draw(roughHand, answer, drawingsPerAnswer))];
+        free = [.. puzzle.Answers.Select(answer => Draw(freeHand, answer, drawingsPerAnswer))];
+        traces = [.. puzzle.Shown.SelectMany(stroke =>
+            Drawing.Many(TracesPerStroke, () => steadyHand.Draw(Board.ToWorld(stroke.CentreLine), stroke.Type)))];
     }
 
     public Marks Judge(Target[] targets) => new(
@@ -24,15 +28,33 @@ internal sealed class Trial
         SteadyRight: steady.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
         Rough: rough.Average(drawings => Share(drawings, targets)),
         RoughRight: rough.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
+        Free: free.Average(drawings => Share(drawings, targets)),
+        FreeRight: free.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
         Traces: Share(traces, targets),
         Scribbles: Share(Scribbles, targets));
 
-    /// <summary>The share of its answer's drawings, steady and rough, that one target takes.</summary>
-    public float Reach(Target target) =>
-        (Share(steady[target.Answer], [target]) + Share(rough[target.Answer], [target])) / 2;
+    /// <summary>The share of its answer's drawings, steady, rough and free, that one target takes.</summary>
+    public float Reach(Target target) => (Share(steady[target.Answer], [target])
+        + Share(rough[target.Answer], [target]) + Share(free[target.Answer], [target])) / 3;
 
-    private static Drawing[] Draw(Hand hand, Vector2[] glyphLine, int count) =>
-        Drawing.Many(count, () => hand.Draw(Board.ToWorld(glyphLine)));
+    /// <summary>
+    /// What a target listed after the others would add: drawings of its answer that it alone takes, less those of
+    /// other answers, random lines and traces. Free hands count double, as the ones that levels fall short of.
+    /// </summary>
+    public float Gain(Target[] targets, Target extra)
+    {
+        var others = Enumerable.Range(0, steady.Length).Where(answer => answer != extra.Answer);
+        return Newly(steady[extra.Answer]) + Newly(rough[extra.Answer]) + 2 * Newly(free[extra.Answer])
+            - 2 * others.Sum(answer => Newly(steady[answer]) + Newly(free[answer]))
+            - 1.5f * Newly(Scribbles) - 8 * Newly(traces);
+
+        float Newly(Drawing[] drawings) => drawings.Length == 0
+            ? 0
+            : drawings.Average(drawing => drawing.Hits(extra) && !Array.Exists(targets, drawing.Hits) ? 1f : 0f);
+    }
+
+    private static Drawing[] Draw(Hand hand, Answer answer, int count) =>
+        Drawing.Many(count, () => hand.Draw(Board.ToWorld(answer.CentreLine), answer.Type));
 
     private static float Share(Drawing[] drawings, Target[] targets, int? asAnswer = null) => drawings
         .Select(drawing => Array.Find(targets, drawing.Hits))
@@ -41,6 +63,14 @@ internal sealed class Trial
     /// <summary>
     /// The share of each kind of drawing that is taken; "right" means as the character that was meant.
     /// </summary>
+    /// <param name="Free">Drawn with the freedoms that people take with length, ends and hooks.</param>
     public sealed record Marks(
-        float Steady, float SteadyRight, float Rough, float RoughRight, float Traces, float Scribbles);
+        float Steady,
+        float SteadyRight,
+        float Rough,
+        float RoughRight,
+        float Free,
+        float FreeRight,
+        float Traces,
+        float Scribbles);
 }

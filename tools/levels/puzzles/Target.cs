@@ -7,6 +7,7 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     private const float NearAxis = 35;
     private const float Leaning = 10;
     private const float WorthListing = 0.008f;
+    private const float WorthAdding = 0.01f;
 
     private Vector2 StartShift { get; init; }
     private Vector2 EndShift { get; init; }
@@ -14,19 +15,35 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     /// <summary>The squared distances that the ends have been moved by, added up.</summary>
     public float Drift => StartShift.LengthSquared() + EndShift.LengthSquared();
 
-    /// <summary>Every answer's true ends, and after them the ends of hands that draw shorter or longer.</summary>
+    /// <summary>
+    /// How far people stop short of an end of the stroke (positive) or carry on past it (negative), as shares of its
+    /// length. They overshoot and undershoot at either end, and sweep far past the end of a falling or rising stroke.
+    /// </summary>
+    private static readonly float[] StartSlides = [0.3f, 0.15f, 0, -0.15f, -0.3f];
+
+    /// <inheritdoc cref="StartSlides"/>
+    private static readonly float[] EndSlides = [0.3f, 0.15f, 0, -0.15f, -0.3f, -0.45f, -0.6f];
+
+    private static readonly (float Start, float End)[] Slides =
+        [.. StartSlides.SelectMany(start => EndSlides.Select(end => (start, end))).Where(slide => slide != (0, 0))];
+
+    /// <summary>
+    /// Every answer's true ends, and after them the slid ends that take more drawings than random lines and traces.
+    /// </summary>
     public static Target[] For(Answer[] answers, Trial trial)
     {
-        var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToList();
-        var rising = exact.Where(target => answers[target.Answer].Type == StrokeType.Ti);
-        return
-        [
-            .. exact,
-            .. exact.Select(target => target.Slid(0.2f, 0.2f)),
-            .. exact.Select(target => target.Slid(-0.1f, -0.1f)),
-            // A brush draws a rising stroke out to a long point, where a pen gives only a flick.
-            .. rising.Select(target => target.Slid(0, 0.5f)),
-        ];
+        var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToArray();
+        var (chosen, waiting) = (exact, exact.SelectMany(target => Slides.Select(target.Slid)).ToList());
+        while (waiting.Count > 0)
+        {
+            var (best, gain) = waiting.Select(slid => (slid, trial.Gain(chosen, slid))).MaxBy(entry => entry.Item2);
+            if (gain < WorthAdding)
+                break;
+            chosen = [.. chosen, best];
+            waiting.Remove(best);
+        }
+
+        return chosen;
     }
 
     public Target Moved(Vector2 startBy, Vector2 endBy) => this with
@@ -72,6 +89,8 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
             .MaxBy(trial.Reach)!;
         return trial.Reach(widest) - trial.Reach(this) >= WorthListing ? widest.WithShapesDrawn(trial) : this;
     }
+
+    private Target Slid((float Start, float End) inwards) => Slid(inwards.Start, inwards.End);
 
     private Target Slid(float startInwards, float endInwards) =>
         this with { Start = Vector2.Lerp(Start, End, startInwards), End = Vector2.Lerp(End, Start, endInwards) };

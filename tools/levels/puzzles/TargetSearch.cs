@@ -35,11 +35,15 @@ internal static class TargetSearch
     /// <summary>Refusing an honest stroke is far worse than taking a lucky one.</summary>
     private static float Score(Trial.Marks marks) =>
         4 * marks.Steady + 2 * marks.SteadyRight + 2 * marks.Rough + marks.RoughRight / 2
-        - marks.Traces / 2 - marks.Scribbles / 2;
+        + 3 * marks.Free + marks.FreeRight - marks.Traces / 2 - marks.Scribbles / 2;
 
-    /// <summary>The hint shows the first target's answer, and a plain line between its ends must give it.</summary>
+    /// <summary>
+    /// The hint shows the first target's answer, and a plain line between its ends, both on the paper, must give it.
+    /// </summary>
     private static bool SuitsTheHint(Target first) =>
         first.Answer == 0
+        && Board.IsOnPaper(first.Start)
+        && Board.IsOnPaper(first.End)
         && Vector2.Distance(first.Start, first.End) > 2 * DragSpacer.Step
         && new Drawing([first.Start, first.End]).Hits(first);
 

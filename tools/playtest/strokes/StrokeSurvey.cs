@@ -90,8 +90,8 @@ public sealed class StrokeSurvey
             ("rough_accept", rough, 88, 100),
             ("right_character", rightCharacter, 97, 100),
             ("centre_line_accept", centreLines, 100, 100),
-            ("free_accept", free, 0, 100),
-            ("free_right_character", freeRightCharacter, 0, 100),
+            ("free_accept", free, 92, 100),
+            ("free_right_character", freeRightCharacter, 87, 100),
             ("random_accept", scribbles, 0, 5.5f),
             ("trace_accept", traces, 0, 1),
         ];
