@@ -128,6 +128,12 @@ public class PuzzleJourneys
         game.Puzzle.InitLevel(11);
         var dot = CheckWordService.Instance.CurrentCandidates()[0];
 
+        // Beside the paper, under the prompt, a tap is no answer and costs no miss.
+        Finger.Tap(Finger.CenterOf(game.WaitFor("MakeWordForm/Prompt")));
+        Frames.Pass(GameEntry.GmConfig.ConfirmTime + 1);
+        Assert.Empty(game.Puzzle.DragPoints);
+        Assert.False(game.Shows(Message));
+
         // A tap on the dot of 广, which the bare 厂 lacks.
         var tap = (dot.Start + dot.End) / 2;
         Finger.Tap(tap);

@@ -30,10 +30,15 @@ public sealed partial class MakeWordForm
         trigger.Clicked += OnDot;
     }
 
-    /// <summary>A press that never moved far enough to drag is a dot, from where it went down to where it lifted.</summary>
+    /// <summary>
+    /// A press on the paper that never moved far enough to drag is a dot, from where it went down to where it lifted.
+    /// A tap beside the paper is no answer: players tap idly, and a miss would count against them.
+    /// </summary>
     private void OnDot(PointerEvent release)
     {
         var press = release with { Position = release.PressPosition };
+        if (!board.Owner.Rect.Contains(press.In(board.Owner)))
+            return;
         OnBeginDrag(press);
         SetPoint(release.World);
         OnDrag(press);
