@@ -123,10 +123,11 @@ public class LaunchTests
     [Fact]
     public void ComingBackToTheAppReachesTheLogicModuleOnce() => Phone.PlayOnce(game =>
     {
-        // Before the module runs, the notice is dropped.
-        Frames.Step();
-        Stage.SetPaused(true);
-        Stage.SetPaused(false);
+        // Before the module runs, the notice is dropped; also in the frames between its load and its start.
+        for (; GameEntry.ScriptHost?.AppDomain?.FindType("Kestro.Hotfix.HotfixGameEntry") is null; Frames.Step())
+            ReturnToTheApp();
+        for (var frame = 0; frame < 3; frame++, Frames.Step())
+            ReturnToTheApp();
         game.WaitForMusic();
         var heard = new List<string?>();
         Hotfix.GMNotification.AddNotification(99998, (_, args) => heard.Add(((Hotfix.GMEventArgs)args).EventType));
@@ -157,6 +158,12 @@ public class LaunchTests
             bad => Assert.Throws<FormatException>(() => Call(bad)));
         Assert.Throws<MissingMethodException>(() => Call("I|1"));
     });
+
+    private static void ReturnToTheApp()
+    {
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+    }
 
     private static class Callee
     {

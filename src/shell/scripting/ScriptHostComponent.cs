@@ -16,6 +16,9 @@ public sealed class ScriptHostComponent : AppComponent
     private Action<float, float>? m_Update;
     private MethodInfo? m_Shutdown;
 
+    /// <summary>Whether the module's start has run: until then its types exist but their state does not.</summary>
+    private bool isRunning;
+
     /// <summary>Whether the preload hands over to the logic module.</summary>
     public bool ScriptHostMode { get; set; }
 
@@ -44,10 +47,10 @@ public sealed class ScriptHostComponent : AppComponent
     public IEnumerator HotfixEventFire(object? sender, int eventId, string eventType, object? userData)
     {
         yield return null;
-        if (AppDomain?.FindType(NotificationType) is { } facade)
+        if (isRunning && AppDomain?.FindType(NotificationType) is { } facade)
             ScriptDomain.Invoke(RequireMethod(facade, "Push", 4), null, null, eventId, eventType, userData);
         else
-            Log.Error($"The notice {eventId} '{eventType}' is dropped: the logic module is not running.");
+            Log.Warning($"The notice {eventId} '{eventType}' is dropped: the logic module is not running.");
     }
 
     public Type GetHotfixType(string hotfixTypeFullName) => Domain.RequireType(hotfixTypeFullName);
@@ -108,6 +111,7 @@ public sealed class ScriptHostComponent : AppComponent
         yield return null;
         var entry = Domain.RequireType(EntryType);
         Domain.Invoke(EntryType, "Start", instance: null);
+        isRunning = true;
         m_Update = ScriptDomain.FindMethod(entry, "Update", 2)?.CreateDelegate<Action<float, float>>();
         m_Shutdown = ScriptDomain.FindMethod(entry, "Shutdown", 0);
     }
