@@ -304,7 +304,7 @@ public class PacketJourneys
     });
 
     /// <summary>The ledger holds just these credits, the overlay shows their sum, and nothing is on hold.</summary>
-    private static void AssertPaid(Game game, params (string Mission, double Amount)[] credits)
+    internal static void AssertPaid(Game game, params (string Mission, double Amount)[] credits)
     {
         game.DismissPopups();
         Assert.Equal(credits, game.Server.Ledger().Select(entry => (entry.Task, (double)entry.Amount)));

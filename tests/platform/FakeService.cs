@@ -67,6 +67,8 @@ internal sealed class FakeService
 
     public static void doMission(string name, int a, string b, double c) => Answer([name, a, b, c]);
 
+    public static void doMission(string name, int a, string b, double c, string d) => Answer([name, a, b, c, d]);
+
     public static void fixedDoMission(string name, int a, string b) => Answer([name, a, b]);
 
     public static void queryAssetInfo(string name, int a) => Answer([name, a]);

@@ -24,6 +24,7 @@ public class OperationTests
             c => p.GetSpecificUsersInfo(["u"], c), "getSpecificUsersInfo GetSpecificUsersInfo");
         Check<NormalStrategyConfigData>(c => p.GetStrategyConfig(1, c), "getStrategyConfig GetStrategyConfig_1 1");
         Check<NormalMissionResultData>(c => p.DoMission(1, "m", 0.3, c), "doMission DoMission_1_m 1 m 0.3");
+        Check<NormalMissionResultData>(c => p.DoMission(1, "m", 0.3, c, "r"), "doMission DoMission_1_m 1 m 0.3 r");
         Check<NormalMissionResultData>(c => p.FixedDoMission(1, "m", c), "fixedDoMission FixedDoMission_1_m 1 m");
         Check<NormalAssetsInfoData>(c => p.QueryAssetInfo(1, c), "queryAssetInfo QueryAssetInfo_1 1");
         Check<WithdrawResultData>(c => p.ExtremeWithdraw(1, "t", c), "extremeWithdraw ExtremeWithdraw_1_t 1 t");

@@ -11,7 +11,7 @@ namespace Kestro.Tests;
 internal sealed class Wire : DelegatingHandler
 {
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string>> nextAnswers = new();
-    private readonly ConcurrentDictionary<string, Task> holds = new();
+    private readonly ConcurrentDictionary<string, (Task Gate, bool ReplyOnly)> holds = new();
     private readonly ConcurrentDictionary<string, Func<Loopback.Heard, string, string>> spoiltReplies = new();
     private readonly ConcurrentQueue<string> calls = new();
     private int heldCalls;
@@ -25,10 +25,11 @@ internal sealed class Wire : DelegatingHandler
     /// <summary>
     /// Runs frames until the game makes such a call, and keeps that call from the server. Returns what lets it through.
     /// </summary>
-    public Action HoldNext(string name)
+    /// <param name="replyOnly">Let the call reach the server, and keep only its reply from the game.</param>
+    public Action HoldNext(string name, bool replyOnly = false)
     {
         var (gate, count, patience) = (new TaskCompletionSource(), Count(name), Frames.Patience);
-        holds[name] = gate.Task;
+        holds[name] = (gate.Task, replyOnly);
         Frames.Patience = TimeSpan.FromSeconds(0.2);
         Frames.Until(() => Count(name) > count);
         Frames.Step();
@@ -69,7 +70,7 @@ internal sealed class Wire : DelegatingHandler
         var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
         calls.Enqueue(name);
         if (holds.TryRemove(name, out var hold))
-            return await SendAfter(hold, request, abort);
+            return await SendHeld(hold.Gate, hold.ReplyOnly, request, abort);
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(abort);
         var heard = new Loopback.Heard(request.Method.Method, name, null, null, body);
         if (spoiltReplies.TryRemove(name, out var spoil))
@@ -90,11 +91,15 @@ internal sealed class Wire : DelegatingHandler
         return StringUtils.CompressString(JsonSerializer.Serialize(reply));
     }
 
-    private async Task<HttpResponseMessage> SendAfter(Task hold, HttpRequestMessage request, CancellationToken abort)
+    private async Task<HttpResponseMessage> SendHeld(
+        Task gate, bool replyOnly, HttpRequestMessage request, CancellationToken abort)
     {
         Interlocked.Increment(ref heldCalls);
-        await hold;
+        if (!replyOnly)
+            await gate;
         var reply = await base.SendAsync(request, abort);
+        if (replyOnly)
+            await gate;
         Interlocked.Decrement(ref heldCalls);
         return reply;
     }

@@ -91,8 +91,14 @@ public sealed class JniComponent : PlatformInterface
     public override void GetStrategyConfig(string callBackName, int strategyId) =>
         Call("getStrategyConfig", callBackName, strategyId);
 
-    public override void DoMission(string callBackName, int strategyId, string missionId, double amount) =>
-        Call("doMission", callBackName, strategyId, missionId, amount);
+    public override void DoMission(
+        string callBackName, int strategyId, string missionId, double amount, string? requestId = null)
+    {
+        if (requestId is null)
+            Call("doMission", callBackName, strategyId, missionId, amount);
+        else
+            Call("doMission", callBackName, strategyId, missionId, amount, requestId);
+    }
 
     public override void FixedDoMission(string callBackName, int strategyId, string missionId) =>
         Call("fixedDoMission", callBackName, strategyId, missionId);

@@ -32,8 +32,11 @@ public sealed partial class PlatformComponent
     public void GetStrategyConfig(int strategyId, SdkCallback? callBack) =>
         Platform.GetStrategyConfig(Await(callBack, nameof(GetStrategyConfig), strategyId), strategyId);
 
-    public void DoMission(int strategyId, string missionId, double amount, SdkCallback? callBack) =>
-        Platform.DoMission(Await(callBack, nameof(DoMission), strategyId, missionId), strategyId, missionId, amount);
+    /// <param name="requestId">Given by a caller that may send the same credit again, so that it is paid once.</param>
+    public void DoMission(
+        int strategyId, string missionId, double amount, SdkCallback? callBack, string? requestId = null) =>
+        Platform.DoMission(
+            Await(callBack, nameof(DoMission), strategyId, missionId), strategyId, missionId, amount, requestId);
 
     public void FixedDoMission(int strategyId, string missionId, SdkCallback? callBack) =>
         Platform.FixedDoMission(Await(callBack, nameof(FixedDoMission), strategyId, missionId), strategyId, missionId);

@@ -47,7 +47,11 @@ public sealed partial class JniService
     public static void queryAssetInfo(string callback, int strategyId) =>
         Client.Send(nameof(queryAssetInfo), new() { ["strategyId"] = strategyId }, Answerer(callback, strategyId));
 
-    public static void doMission(string callback, int strategyId, string? missionId, double amount)
+    public static void doMission(string callback, int strategyId, string? missionId, double amount) =>
+        doMission(callback, strategyId, missionId, amount, null);
+
+    /// <param name="requestId">The game's own id for this credit; null to have one made here.</param>
+    public static void doMission(string callback, int strategyId, string? missionId, double amount, string? requestId)
     {
         if (!double.IsFinite(amount))
         {
@@ -56,7 +60,7 @@ public sealed partial class JniService
         }
 
         var arguments = new JsonObject { ["strategyId"] = strategyId, ["missionId"] = missionId, ["amount"] = amount };
-        Client.Transfer(nameof(doMission), arguments, Answerer(callback, strategyId));
+        Client.Transfer(nameof(doMission), arguments, Answerer(callback, strategyId), requestId);
     }
 
     public static void extremeWithdraw(string callback, int strategyId, string? missionId) => Client.Transfer(

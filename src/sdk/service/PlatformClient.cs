@@ -26,21 +26,22 @@ internal sealed class PlatformClient : Component
     }
 
     /// <summary>
-    /// Sends an operation that moves money. After a failure the player's retry carries the same request id, by which
-    /// the platform knows a transfer whose reply was lost, and does not make it again.
+    /// Sends an operation that moves money, under the caller's request id, by which the platform knows a transfer that
+    /// it has made already and does not make it again. Without one, a retry after a failure carries the same id.
     /// </summary>
-    public void Transfer(string operation, JsonObject arguments, Action<JsonObject> done)
+    public void Transfer(string operation, JsonObject arguments, Action<JsonObject> done, string? requestId = null)
     {
         var transfer = operation + arguments.ToJsonString();
+        var isOwned = requestId is not null;
 
         // Not from Rng: a seeded run would repeat the ids of the run before it.
-        var requestId = unsettled.Remove(transfer, out var earlier) ? earlier : Guid.NewGuid().ToString("N");
+        requestId ??= unsettled.Remove(transfer, out var earlier) ? earlier : Guid.NewGuid().ToString("N");
         arguments["requestId"] = requestId;
         Send(operation, arguments, reply =>
         {
             if (PlatformReply.IsSuccess(reply) && !JsonNode.DeepEquals(reply["missionId"], arguments["missionId"]))
                 reply = PlatformReply.NoAnswer("The reply is not about this transfer.");
-            if (!PlatformReply.IsSuccess(reply))
+            if (!PlatformReply.IsSuccess(reply) && !isOwned)
                 unsettled[transfer] = requestId;
             done(reply);
         });

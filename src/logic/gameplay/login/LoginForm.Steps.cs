@@ -28,7 +28,7 @@ public sealed partial class LoginForm
         LoginType.SDKGetStrategyUserData => QueryAssetInfo,
         LoginType.SDKGetStrategyUserDataReload => () => Ask(LoginType.SDKGetStrategyUserData),
         LoginType.PlayerUploading => UploadProfile,
-        LoginType.HandleRedPacket => () => LoginType = LoginType.LoginEnd,
+        LoginType.HandleRedPacket => FinishOwedPackets,
         LoginType.LoginEnd => EnterGame,
         _ => null,
     };
@@ -222,6 +222,13 @@ public sealed partial class LoginForm
         if (!success)
             Ask(LoginType.PlayerUploading, TipsFormData.LongNetworkErrorText, label: null);
     });
+
+    /// <summary>Goes on at once: what a crash or a lost reply left owed is finished meanwhile.</summary>
+    private void FinishOwedPackets()
+    {
+        OwedPackets.FinishFor(Player.UserData.LoginId);
+        LoginType = LoginType.LoginEnd;
+    }
 
     private static void EnterGame()
     {

@@ -63,11 +63,16 @@ public sealed partial class PlayerService
     /// <summary>
     /// Credits the amount under that mission. The mission's daily limit is shown to the player as a toast.
     /// </summary>
+    /// <param name="requestId">The credit's own id, for a caller that may send it again; see <see cref="OwedPacket"/>.</param>
     public void DoMission(
-        int strategyId, string missionId, double amount, Action<bool, NormalMissionResultData?>? callBack) =>
+        int strategyId,
+        string missionId,
+        double amount,
+        Action<bool, NormalMissionResultData?>? callBack,
+        string? requestId = null) =>
         Desk.Enqueue(
             missionId,
-            done => Platform.DoMission(strategyId, missionId, amount, done),
+            done => Platform.DoMission(strategyId, missionId, amount, done, requestId),
             Then(callBack, result => Credit(result, missionId), ExplainRefusedMission));
 
     public void FixedDoMission(int strategyId, string missionId, Action<bool, NormalMissionResultData?>? callBack) =>

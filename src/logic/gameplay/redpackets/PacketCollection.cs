@@ -1,14 +1,22 @@
 namespace Kestro.Hotfix;
 
 /// <summary>
-/// One granted packet on its way to the player: credited on the platform, then received on the game server. It
-/// outlives the screen that started it. A failed step offers a retry of that step alone.
+/// One owed packet on its way to the player: credited on the platform, then received on the game server. There is one
+/// a packet in a run, whoever asks for it, and it outlives the screen that started it. A failed step offers a retry of
+/// that step alone; declined, the packet stays owed and <see cref="OwedPackets"/> tries again later.
 /// </summary>
-public sealed class PacketCollection(RedPacketFormData packet, string errorText = TipsFormData.NetworkErrorText)
+public sealed class PacketCollection
 {
-    private const int NotYours = 3, Expired = 4, DailyLimit = 8;
+    /// <summary>Platform refusals that would only come again: the daily limit, a bad request, no such operation.</summary>
+    private static readonly string[] FinalRefusals = ["-1", "-3", "-4"];
 
-    private bool holdsFigures;
+    private static readonly List<PacketCollection> Runs = [];
+
+    private readonly OwedPacket owed;
+    private string errorText = TipsFormData.NetworkErrorText;
+    private bool holdsFigures, offersRetry, isBusy;
+
+    private PacketCollection(OwedPacket owed) => this.owed = owed;
 
     /// <summary>The platform has added the amount to the player's cash.</summary>
     public event Action? Credited;
@@ -16,20 +24,55 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
     /// <summary>The game server has marked the packet as received.</summary>
     public event Action? Received;
 
-    public RedPacketFormData Packet => packet;
+    public RedPacketFormData Packet => owed.Packet;
 
-    /// <summary>Fixed at the start: a sign-in's mission follows the profile, which may change meanwhile.</summary>
-    public string MissionId { get; } = packet.MissionId;
+    public string MissionId => owed.Mission;
 
-    public bool IsCredited { get; private set; }
+    public bool IsCredited => owed.IsCredited;
+
+    /// <summary>Received, or given up because the platform or the server refused it for good.</summary>
+    public bool IsFinished { get; private set; }
 
     private static PlayerService Player => PlayerService.Instance;
 
-    /// <param name="holdFigures">Keep the shown savings as they are until <see cref="ShowFigures"/>.</param>
-    public void Start(bool holdFigures = false)
+    /// <summary>The collection of that packet, which it now owes the player if it did not already.</summary>
+    public static PacketCollection For(RedPacketFormData packet)
     {
-        holdsFigures = holdFigures;
-        if (Device.IsEditor)
+        // A finished piggy bank may be taken again when more has ripened; another packet, never.
+        if (Runs.Find(run => run.owed.IsFor(packet) && !(run.IsFinished && run.owed.IsPiggyBank)) is { } running)
+            return running;
+        return Of(OwedPackets.Owe(packet));
+    }
+
+    /// <summary>The collection of a packet that is owed already.</summary>
+    public static PacketCollection Of(OwedPacket owed)
+    {
+        if (Runs.Find(run => run.owed == owed) is { } running)
+            return running;
+        var run = new PacketCollection(owed);
+        Runs.Add(run);
+        return run;
+    }
+
+    /// <summary>Collects the packet in front of the player, who is offered a retry when a step fails.</summary>
+    /// <param name="holdFigures">Keep the shown savings as they are until <see cref="ShowFigures"/>.</param>
+    public void Start(bool holdFigures = false, string errorText = TipsFormData.NetworkErrorText)
+    {
+        (holdsFigures, this.errorText) = (holdFigures, errorText);
+        Advance(offerRetry: true);
+    }
+
+    /// <summary>Takes the next step, unless one is under way. A failure then goes unmentioned.</summary>
+    public void TryAgainQuietly() => Advance(offerRetry: false);
+
+    private void Advance(bool offerRetry)
+    {
+        if (isBusy || IsFinished)
+            return;
+        (isBusy, offersRetry) = (true, offerRetry);
+        if (owed.IsCredited)
+            Receive();
+        else if (Device.IsEditor)
             OnCredited();
         else
             DoMission();
@@ -42,55 +85,76 @@ public sealed class PacketCollection(RedPacketFormData packet, string errorText 
         UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshRedPacket);
     }
 
-    private void DoMission() =>
-        Player.DoMission(Constant.SdkCenter.StrategyId, MissionId, packet.mMoney, (success, reply) =>
+    private void DoMission() => Player.DoMission(
+        Constant.SdkCenter.StrategyId,
+        MissionId,
+        Packet.mMoney,
+        (success, reply) =>
         {
             if (success)
                 OnCredited();
-            else if (!PlayerService.IsDailyLimit(reply))
-                TipsFormData.Retry(DoMission, errorText).Show();
-        });
+            else if (FinalRefusals.Contains(reply?.code))
+                Finish(received: false);
+            else
+                Fail();
+        },
+        owed.RequestId);
 
     private void OnCredited()
     {
-        IsCredited = true;
-        if (packet.Kind == RedPacketType.SavePot)
-        {
-            // Not left to the server's reply: if that were lost, the same savings could be taken again tomorrow.
-            Player.TakeFromSavePot(packet.mMoney);
-            ReceiveSavingPot();
-        }
-        else
-        {
-            ReceiveRedPacket();
-        }
+        owed.IsCredited = true;
+        OwedPackets.Store();
 
+        // Not left to the server's reply: if that were lost, the same savings could be taken again tomorrow.
+        if (owed.IsPiggyBank)
+            Player.TakeFromSavePot(Packet.mMoney);
+        Receive();
         Credited?.Invoke();
     }
 
-    private void ReceiveSavingPot() =>
-        RedPacketService.Instance.ReceiveSavingPot(AfterReceive(ReceiveSavingPot));
-
-    private void ReceiveRedPacket()
+    private void Receive()
     {
+        if (owed.IsPiggyBank)
+        {
+            RedPacketService.Instance.ReceiveSavingPot(AfterReceive);
+            return;
+        }
+
         if (holdsFigures)
             Player.isRefeshRedPacket = false;
-        RedPacketService.Instance.ReceiveRedPacket(packet.mId, packet.mMoney, AfterReceive(ReceiveRedPacket));
+        RedPacketService.Instance.ReceiveRedPacket(Packet.mId, Packet.mMoney, AfterReceive);
     }
 
-    private Action<CallBackStatus, object?> AfterReceive(Action repeat) => (status, reply) =>
+    private void AfterReceive(CallBackStatus status, object? reply)
     {
         if (status == CallBackStatus.CALL_SUCCESS)
         {
-            Received?.Invoke();
+            Finish(received: true);
         }
         else if (status == CallBackStatus.CALL_FALIED)
         {
             Player.isRefeshRedPacket = true;
 
-            // The cash is the player's already, and these refusals would only come again.
-            if (reply is not NetData { ErrorCode: NotYours or Expired or DailyLimit })
-                TipsFormData.Retry(repeat, errorText).Show();
+            // The cash is the player's already. A refusal, unlike a request that did not arrive, would only come again.
+            if (reply is NetData { ErrorCode: > 0 })
+                Finish(received: false);
+            else
+                Fail();
         }
-    };
+    }
+
+    private void Fail()
+    {
+        isBusy = false;
+        if (offersRetry)
+            TipsFormData.Retry(() => Advance(offerRetry: true), errorText).Show();
+    }
+
+    private void Finish(bool received)
+    {
+        (isBusy, IsFinished) = (false, true);
+        OwedPackets.Settle(owed);
+        if (received)
+            Received?.Invoke();
+    }
 }

@@ -65,7 +65,7 @@ public sealed class MoveGiftForm : UIBaseForm
     private void AdCallBack(CallBackStatus status)
     {
         if (status == CallBackStatus.CALL_SUCCESS)
-            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, redPacketFormData);
+            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
         else
             TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
         Close();

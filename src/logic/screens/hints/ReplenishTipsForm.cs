@@ -67,6 +67,6 @@ public sealed class ReplenishTipsForm : UIBaseForm
         Close();
         tipsFormData?.Show();
         if (!IsLimitRedPacket)
-            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, redPacketFormData);
+            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
     }
 }

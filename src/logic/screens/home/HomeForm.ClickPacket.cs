@@ -54,9 +54,9 @@ public sealed partial class HomeForm
             return;
 
         var start = Btn_ClickRP.Position.AsVector2() + new Vector2(0, 0.4f);
-        var collection = new PacketCollection(RedPacketFormData.From(reply), TipsFormData.LongNetworkErrorText);
+        var collection = PacketCollection.For(RedPacketFormData.From(reply));
         collection.Received += () =>
             GameEntryBase.UI.OpenUIForm(UIFormId.RedPackEffectForm, RedPackEffectData.ToCash(start, 5, 0.8f));
-        collection.Start();
+        collection.Start(errorText: TipsFormData.LongNetworkErrorText);
     }
 }

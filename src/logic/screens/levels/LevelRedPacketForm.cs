@@ -116,7 +116,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
         video.Play(AdScene, status =>
         {
             if (status == CallBackStatus.CALL_SUCCESS)
-                GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, packet);
+                GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(packet).Packet);
             else if (status == CallBackStatus.CALL_FALIED)
                 TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
         });

@@ -27,10 +27,11 @@ public sealed class OpenRedPacketForm : UIBaseForm
         if (userData is not RedPacketFormData packet)
             return;
 
-        Text_RedPacketNum.Value = packet.mMoney.ToText();
+        // The piggy bank, tapped again before its last taking is through, shows what that one pays.
+        var opened = collection = PacketCollection.For(packet);
+        Text_RedPacketNum.Value = opened.Packet.mMoney.ToText();
         if (packet.TitleSprite is { } title)
             UIUtils.ReplaceImageInAtlas(Image_RedPacketType, title, setNativeSize: true);
-        var opened = collection = new PacketCollection(packet);
         opened.Credited += () => ReportCredit(packet.Kind, opened.MissionId);
         opened.Start(holdFigures: true);
     }

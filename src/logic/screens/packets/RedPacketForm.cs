@@ -82,6 +82,7 @@ public sealed class RedPacketForm : UIBaseForm
     {
         if (status == CallBackStatus.CALL_SUCCESS)
         {
+            OwedPackets.Owe(redPacketFormData);
             PopupManager.Instance.AddPopupOption(PopupNodeOption.OpenRedPacketForm, redPacketFormData);
             Close();
         }

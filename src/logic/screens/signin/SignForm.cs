@@ -107,7 +107,7 @@ public sealed class SignForm : UIBaseForm
         Player.AddSignInDay();
         Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
         RefershSignData();
-        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, redPacketFormData);
+        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
         Close();
     }
 

@@ -167,6 +167,7 @@ public sealed class TurntableForm : UIBaseForm
     /// <summary>Spends a spin on that packet.</summary>
     private void SelectReward(RedPacketFormData packet)
     {
+        OwedPackets.Owe(packet);
         GameEntryBase.Sound.PlayUISound(SoundId.WheelStart);
         startTurnTable(packet);
         PlayerService.Instance.AddDialPlayNum();

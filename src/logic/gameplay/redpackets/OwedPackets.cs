@@ -1,0 +1,65 @@
+namespace Kestro.Hotfix;
+
+/// <summary>
+/// What the players of this phone have earned and not yet been given, in the setting store. A packet is written there
+/// before its credit is sent, and taken out when it has been received. What a crash, a lost reply or a declined retry
+/// leaves is finished once its player has logged in, and tried again every little while until it is.
+/// </summary>
+public sealed class OwedPackets : Component
+{
+    private const string Key = "OwedPackets";
+    private const double RetrySeconds = 15;
+
+    /// <summary>The player logged in, whose packets are finished here; null before the login.</summary>
+    private string? player;
+
+    private double nextTry;
+
+    private static OwedPackets Instance =>
+        field ??= new SceneObject(nameof(OwedPackets)) { OutlivesScenes = true }.Add<OwedPackets>();
+
+    private static List<OwedPacket> All => field ??= GameEntryBase.Setting.GetObject<List<OwedPacket>>(Key);
+
+    /// <summary>What the player is owed for that packet: what was owed already, or a new debt, stored at once.</summary>
+    public static OwedPacket Owe(RedPacketFormData packet)
+    {
+        var player = PlayerService.Instance.UserData.LoginId ?? "";
+        if (All.Find(owed => owed.Player == player && owed.IsFor(packet)) is { } known)
+            return known;
+        var owed = new OwedPacket
+        {
+            Player = player,
+            Mission = packet.MissionId,
+            RequestId = Guid.NewGuid().ToString("N"),
+            Packet = packet,
+        };
+        All.Add(owed);
+        Store();
+        return owed;
+    }
+
+    /// <summary>Writes the debts to the disk now, not with the next batch of settings: a crash may follow.</summary>
+    public static void Store()
+    {
+        GameEntryBase.Setting.SetObject(Key, All);
+        GameEntryBase.Setting.Save();
+    }
+
+    public static void Settle(OwedPacket owed)
+    {
+        if (All.Remove(owed))
+            Store();
+    }
+
+    /// <summary>From now on, finishes what is owed to the player who has logged in, and to nobody else.</summary>
+    public static void FinishFor(string? loginId) => (Instance.player, Instance.nextTry) = (loginId, Time.RealNow);
+
+    protected override void OnFrame()
+    {
+        if (player is null || Time.RealNow < nextTry)
+            return;
+        nextTry = Time.RealNow + RetrySeconds;
+        foreach (var owed in All.Where(owed => owed.Player == player).ToList())
+            PacketCollection.Of(owed).TryAgainQuietly();
+    }
+}

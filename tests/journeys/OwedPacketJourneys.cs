@@ -1,0 +1,119 @@
+namespace Kestro.Tests.Journeys;
+
+using Kestro.Hotfix;
+
+/// <summary>A packet that the player has earned is paid once, whatever dies, is declined or turns midnight on its way.</summary>
+public class OwedPacketJourneys
+{
+    private const string FirstPass = "levelredbagfirst";
+    private static readonly TimeSpan China = TimeSpan.FromHours(8);
+
+    private static PlayerService Player => PlayerService.Instance;
+
+    [Theory]
+    [InlineData("doMission", 1)]
+    [InlineData("receive-red", 0)]
+    public void APacketWhoseAppDiedOnItsWayIsPaidOnceAtTheNextStart(string diesDuring, int creditsAfterwards)
+    {
+        using var phone = new Phone();
+        var amount = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            GameEntry.GmConfig.SkipAd = true;
+            game.DrawTheMissingStroke();
+            game.Tap("RedPacketForm/Btn_GetReward");
+            new Wire().HoldNext(diesDuring);
+            amount = double.Parse(game.Read("OpenRedPacketForm/Text_RedPacketNum"));
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            var wire = new Wire();
+            game.ResumePlaying();
+
+            AssertSaved(game, amount / 5);
+            PacketJourneys.AssertPaid(game, (FirstPass, amount));
+            Assert.Equal((creditsAfterwards, 1), (wire.Count("doMission"), wire.Count("receive-red")));
+        });
+    }
+
+    [Fact]
+    public void APacketWhoseRetryWasDeclinedIsPaidOnceAfterARestart()
+    {
+        using var phone = new Phone();
+        var amount = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            new Wire().SpoilNextReply("doMission", "{}");
+            game.DrawTheMissingStroke();
+            game.Tap("RedPacketForm/Btn_GetReward");
+            game.WatchVideo();
+            game.Tap("TipsForm/CloseButton");
+            amount = game.ConfirmPacket();
+        });
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+
+            AssertSaved(game, amount / 5);
+            PacketJourneys.AssertPaid(game, (FirstPass, amount));
+        });
+    }
+
+    [Fact]
+    public void ThreeTapsOnThePiggyBankAsMidnightTurnsPayItOnce()
+    {
+        using var phone = new Phone();
+        var earned = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.DrawTheMissingStroke();
+            earned = game.CollectOfferedPacket();
+        });
+        phone.Clock.Advance(TimeSpan.FromDays(1) + UntilMidnight(phone.Clock) - TimeSpan.FromMinutes(1));
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            game.Tap("HomeForm/Btn_SavePot");
+            Frames.Step(1, (UntilMidnight(Device.Clock) - TimeSpan.FromSeconds(5)).TotalSeconds);
+            var wire = new Wire();
+
+            game.Tap("SavePotForm/Btn_Get");
+            var release = wire.HoldNext("doMission", replyOnly: true);
+            for (var tap = 2; tap <= 3; tap++)
+            {
+                game.Tap("OpenRedPacketForm/Btn_Sure");
+                game.Tap("SavePotForm/Btn_Get");
+            }
+
+            game.Tap("OpenRedPacketForm/Btn_Sure");
+            Frames.Until(() => UntilMidnight(Device.Clock) > TimeSpan.FromHours(23), what: "midnight");
+            release();
+
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
+            Assert.Equal(1, wire.Count("receive-saving-pot"));
+            Assert.Equal("0", game.Read("SavePotForm/Btn_Get/Money"));
+        });
+    }
+
+    /// <summary>The piggy bank holds the share of a packet received once, as the server counts it.</summary>
+    private static void AssertSaved(Game game, double share)
+    {
+        Frames.Until(() => Player.UserData.MSavePotCount == share, what: "the packet's share in the piggy bank");
+        game.Tap("HomeForm/Btn_SavePot");
+        Assert.Equal($"{share}", game.Read("SavePotForm/Text_SaveNum"));
+        game.Tap("SavePotForm/Btn_Close");
+    }
+
+    private static TimeSpan UntilMidnight(TimeProvider clock)
+    {
+        var now = clock.GetUtcNow().ToOffset(China);
+        return new DateTimeOffset(now.Date.AddDays(1), China) - now;
+    }
+}
