@@ -2,7 +2,7 @@ namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
 
-/// <summary>A packet that the player has earned is paid once, whatever dies, is declined or turns midnight on its way.</summary>
+/// <summary>An earned packet is paid once, whatever dies, is declined or turns midnight on its way.</summary>
 public class OwedPacketJourneys
 {
     private const string FirstPass = "levelredbagfirst";

@@ -97,6 +97,26 @@ public sealed class GameCommandTests : ServerUnderTest
     }
 
     [Fact]
+    public void APacketPaidBeforeMidnightAndReceivedAfterCountsOnTheDayOfItsCredit()
+    {
+        var player = NewPlayer();
+        var china = Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(8));
+        Clock.Advance(new DateTimeOffset(china.Date.AddDays(1), china.Offset) - china - TimeSpan.FromSeconds(30));
+        var late = player.Ask(PacketType.DialProgress);
+        player.Credit("rollprogressredbag", late.Number("mMoney"), requestId: "late");
+        Clock.Advance(TimeSpan.FromMinutes(1));
+
+        var today = player.Ask(PacketType.DialProgress);
+        Assert.Equal(0, player.Receive(today).Error());
+        var reply = player.Game("receive-red", new { mId = late.Text("mId"), mRequestId = "late" });
+
+        Assert.Equal(0, reply.Error());
+        long Share(JsonNode packet) => packet.Number("mMoney") * Economy.PiggyBank.Percent / 100;
+        Assert.Equal((Share(today), Share(late)), PiggyBank(reply));
+        Assert.Equal(8, player.Ask(PacketType.DialProgress).Error());
+    }
+
+    [Fact]
     public void AOneTimePacketThatWasCreditedButNeverReceivedIsNotOfferedAgain()
     {
         var player = NewPlayer();

@@ -112,7 +112,7 @@ public class PlatformInterface
 
     public virtual void GetStrategyConfig(string callBackName, int strategyId) { }
 
-    /// <param name="requestId">The transfer's own id, under which a repeat is known; null to let the service pick.</param>
+    /// <param name="requestId">The transfer's own id, by which a repeat is known; null to let the service pick.</param>
     public virtual void DoMission(
         string callBackName, int strategyId, string missionId, double amount, string? requestId = null)
     {

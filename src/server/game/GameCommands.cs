@@ -38,7 +38,7 @@ internal sealed class GameCommands(
             "player-login" => LogIn(data),
             "player-uploading" => Upload(Caller(), data),
             "send-red" => SendPacket(Caller(), (PacketType)data.Count("mValue")),
-            "receive-red" => ReceivePacket(WithCash(Caller(), data), data.Text("mId")),
+            "receive-red" => ReceivePacket(WithCash(Caller(), data), data.Text("mId"), data.Text("mRequestId")),
             "exchange" => Exchange(WithCash(Caller(), data), data.Text("mId")),
             "receive-saving-pot" => ReceivePiggyBank(Caller()),
             "role-level-reward" => GrowthLadder(Caller()),
@@ -96,9 +96,9 @@ internal sealed class GameCommands(
         return reply;
     }
 
-    private JsonObject ReceivePacket(Player player, string packetId)
+    private JsonObject ReceivePacket(Player player, string packetId, string creditId)
     {
-        var received = rewards.Receive(player, packetId);
+        var received = rewards.Receive(player, packetId, creditId);
         return Describe(players.Save(received.Player), received.Packet);
     }
 

@@ -28,8 +28,8 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
         One($"SELECT * FROM packets WHERE player = {player.Id} AND type = {type} AND step = {step}")
         ?? Insert(player, type, step, amount);
 
-    public void MarkReceived(Packet packet, long saved) =>
-        database.Run($"UPDATE packets SET received_day = {calendar.Today}, saved = {saved} WHERE id = {packet.Id}");
+    public void MarkReceived(Packet packet, long saved, long day) =>
+        database.Run($"UPDATE packets SET received_day = {day}, saved = {saved} WHERE id = {packet.Id}");
 
     public int ReceivedToday(Player player, PacketType type) => (int)database.Number($"""
         SELECT COUNT(*) FROM packets WHERE player = {player.Id} AND received_day = {calendar.Today} AND type = {type}

@@ -29,7 +29,12 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
     }
 
     /// <summary>Receiving a packet again succeeds and changes nothing.</summary>
-    public (Player Player, Packet Packet) Receive(Player player, string packetId)
+    /// <param name="creditId">
+    /// The request id of the packet's credit, or empty. A packet that the platform has paid counts on the day of its
+    /// credit, whose limit the platform has held already: received after midnight, or days later, it is refused nothing
+    /// and takes nothing from the day's own packets.
+    /// </param>
+    public (Player Player, Packet Packet) Receive(Player player, string packetId, string creditId)
     {
         var packet = packets.Find(packetId)
             ?? throw new GameRefusal(GameError.NoSuchPacket, "There is no such packet.");
@@ -39,9 +44,12 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             return (player, packet);
         if (packet.Type == PacketType.LevelGrow && !HasEarnedGrowth(player, packet))
             throw new GameRefusal(GameError.NotEarned, "The player has not reached that level.");
-        RequireUnderDailyLimit(player, packet.Type);
+        var credit = creditId == "" ? null : ledger.Find(player.Id, creditId);
+        long? paidOn = credit?.Amount == packet.Amount ? Calendar.DayOf(credit.Time) : null;
+        if (paidOn is null)
+            RequireUnderDailyLimit(player, packet.Type);
 
-        packets.MarkReceived(packet, SavingFrom(packet));
+        packets.MarkReceived(packet, SavingFrom(packet), paidOn ?? calendar.Today);
 
         // The game's upload may have counted this sign-in already.
         var isNewSignIn = packet.Type == PacketType.Sign && packet.Step > player.SignIns;

@@ -63,7 +63,7 @@ public sealed partial class PlayerService
     /// <summary>
     /// Credits the amount under that mission. The mission's daily limit is shown to the player as a toast.
     /// </summary>
-    /// <param name="requestId">The credit's own id, for a caller that may send it again; see <see cref="OwedPacket"/>.</param>
+    /// <param name="requestId">The credit's own id, for a caller that may send it again.</param>
     public void DoMission(
         int strategyId,
         string missionId,

@@ -10,7 +10,7 @@ public sealed class OwedPacket
     /// <summary>The account on the platform. The game server knows the player by the same id.</summary>
     public string Player = "";
 
-    /// <summary>Fixed when the packet was earned: a sign-in's mission follows the profile, which changes later.</summary>
+    /// <summary>Fixed when the packet is earned: a sign-in's mission follows the profile, which moves on.</summary>
     public string Mission = "";
 
     public string RequestId = "";

@@ -20,7 +20,7 @@ public sealed class OwedPackets : Component
 
     private static List<OwedPacket> All => field ??= GameEntryBase.Setting.GetObject<List<OwedPacket>>(Key);
 
-    /// <summary>What the player is owed for that packet: what was owed already, or a new debt, stored at once.</summary>
+    /// <summary>What the player is owed for that packet: the debt there was, or a new one, stored at once.</summary>
     public static OwedPacket Owe(RedPacketFormData packet)
     {
         var player = PlayerService.Instance.UserData.LoginId ?? "";

@@ -7,7 +7,7 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed class PacketCollection
 {
-    /// <summary>Platform refusals that would only come again: the daily limit, a bad request, no such operation.</summary>
+    /// <summary>Platform refusals that would only come again: the daily limit, a bad request, no such call.</summary>
     private static readonly string[] FinalRefusals = ["-1", "-3", "-4"];
 
     private static readonly List<PacketCollection> Runs = [];
@@ -122,7 +122,7 @@ public sealed class PacketCollection
 
         if (holdsFigures)
             Player.isRefeshRedPacket = false;
-        RedPacketService.Instance.ReceiveRedPacket(Packet.mId, Packet.mMoney, AfterReceive);
+        RedPacketService.Instance.ReceiveRedPacket(Packet.mId, Packet.mMoney, AfterReceive, owed.RequestId);
     }
 
     private void AfterReceive(CallBackStatus status, object? reply)

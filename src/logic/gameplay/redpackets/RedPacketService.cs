@@ -75,10 +75,11 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
     });
 
     /// <param name="addCount">The packet's amount. It counts only in the editor, where no platform credits it.</param>
-    public void ReceiveRedPacket(string mId, double addCount, Reply? callBack)
+    /// <param name="creditId">The request id under which the platform credited the packet, if it is known.</param>
+    public void ReceiveRedPacket(string mId, double addCount, Reply? callBack, string creditId = "")
     {
         var cash = Profile.MRedPacketCount + (Device.IsEditor ? addCount : 0);
-        Receive(Constant.NetKey.ReceiveRed, new ReceviceRedData(mId, cash), callBack);
+        Receive(Constant.NetKey.ReceiveRed, new ReceviceRedData(mId, cash, creditId), callBack);
     }
 
     public void ReceiveSavingPot(Reply? callBack) => Receive(
