@@ -33,14 +33,15 @@ public class OwedPacketJourneys
             var wire = new Wire();
             game.ResumePlaying();
 
-            AssertSaved(game, amount / 5);
-            PacketJourneys.AssertPaid(game, (FirstPass, amount));
+            AssertPaidOnce(game, amount);
             Assert.Equal((creditsAfterwards, 1), (wire.Count("doMission"), wire.Count("receive-red")));
         });
     }
 
-    [Fact]
-    public void APacketWhoseRetryWasDeclinedIsPaidOnceAfterARestart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APacketWhoseRetryWasDeclinedIsPaidOnceLater(bool restarts)
     {
         using var phone = new Phone();
         var amount = 0.0;
@@ -53,15 +54,18 @@ public class OwedPacketJourneys
             game.WatchVideo();
             game.Tap("TipsForm/CloseButton");
             amount = game.ConfirmPacket();
+            if (!restarts)
+                AssertPaidOnce(game, amount);
         });
 
-        phone.Play(game =>
+        if (restarts)
         {
-            game.ResumePlaying();
-
-            AssertSaved(game, amount / 5);
-            PacketJourneys.AssertPaid(game, (FirstPass, amount));
-        });
+            phone.Play(game =>
+            {
+                game.ResumePlaying();
+                AssertPaidOnce(game, amount);
+            });
+        }
     }
 
     [Fact]
@@ -97,18 +101,23 @@ public class OwedPacketJourneys
             release();
 
             PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
-            Assert.Equal(1, wire.Count("receive-saving-pot"));
+            Assert.Equal((1, 1), (wire.Count("doMission"), wire.Count("receive-saving-pot")));
             Assert.Equal("0", game.Read("SavePotForm/Btn_Get/Money"));
         });
     }
 
-    /// <summary>The piggy bank holds the share of a packet received once, as the server counts it.</summary>
-    private static void AssertSaved(Game game, double share)
+    /// <summary>
+    /// The first pass's packet was credited once, the cash shows it, and the piggy bank holds the share of a packet
+    /// received once, as the server counts it.
+    /// </summary>
+    private static void AssertPaidOnce(Game game, double amount)
     {
+        var share = amount / 5;
         Frames.Until(() => Player.UserData.MSavePotCount == share, what: "the packet's share in the piggy bank");
         game.Tap("HomeForm/Btn_SavePot");
         Assert.Equal($"{share}", game.Read("SavePotForm/Text_SaveNum"));
         game.Tap("SavePotForm/Btn_Close");
+        PacketJourneys.AssertPaid(game, (FirstPass, amount));
     }
 
     private static TimeSpan UntilMidnight(TimeProvider clock)
