@@ -21,10 +21,12 @@ public sealed class GameCommandTests : ServerUnderTest
     }
 
     [Fact]
-    public void APacketIsReceivedOnceByItsOwnerUntilItExpires()
+    public void APacketIsReceivedOnceByItsOwnerUntilItExpiresUnlessItWasPaid()
     {
         var (player, other) = (NewPlayer(), NewPlayer("other"));
-        var (packet, dropped) = (player.Ask(PacketType.Move), player.Ask(PacketType.Move));
+        JsonNode Ask() => player.Ask(PacketType.Move);
+        var (packet, dropped, paid) = (Ask(), Ask(), Ask());
+        player.Credit("flyredbag", paid.Number("mMoney"), requestId: "paid");
 
         Assert.Equal(3, other.Receive(packet).Error());
         Assert.Equal(4, player.Game("receive-red", new { mId = "1 OR 1=1" }).Error());
@@ -33,7 +35,9 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.Equal(saved, player.Receive(packet).Number("mSavingPot"));
 
         PassDays(Economy.UnclaimedPacketDays);
-        Assert.Equal((4, 0), (player.Receive(dropped).Error(), player.Receive(packet).Error()));
+        Ask();
+        var late = player.Game("receive-red", new { mId = paid.Text("mId"), mRequestId = "paid" });
+        Assert.Equal((4, 0, 0), (player.Receive(dropped).Error(), player.Receive(packet).Error(), late.Error()));
     }
 
     [Fact]

@@ -2,23 +2,32 @@ using Microsoft.Data.Sqlite;
 
 namespace Kestro.Server;
 
-/// <summary>The packets that have been granted. Screens ask ahead and drop many, so unclaimed ones expire.</summary>
+/// <summary>
+/// The packets that have been granted. Screens ask ahead and drop many, so unclaimed ones expire, and are forgotten
+/// some while later.
+/// </summary>
 internal sealed class Packets(Database database, Calendar calendar, Economy economy)
 {
+    /// <summary>For so long after it expired, a packet that was paid on the platform can still be received.</summary>
+    private const int PaidPacketKeptDays = 90;
+
     private long Expiry => calendar.Now - economy.UnclaimedPacketDays * TimeSpan.MillisecondsPerDay;
 
-    public Packet? Find(string id) => long.TryParse(id, out var number)
+    /// <param name="evenExpired">Whether an unclaimed packet is found after it expired: one that has been paid.</param>
+    public Packet? Find(string id, bool evenExpired = false) => long.TryParse(id, out var number)
         ? One($"""
             SELECT * FROM packets
-            WHERE id = {number} AND (received_day IS NOT NULL OR step IS NOT NULL OR granted_at > {Expiry})
+            WHERE id = {number}
+              AND (received_day IS NOT NULL OR step IS NOT NULL OR granted_at > {(evenExpired ? 0 : Expiry)})
             """)
         : null;
 
     public Packet Grant(Player player, PacketType type, long amount)
     {
+        var forgotten = Expiry - PaidPacketKeptDays * TimeSpan.MillisecondsPerDay;
         database.Run($"""
             DELETE FROM packets
-            WHERE player = {player.Id} AND received_day IS NULL AND step IS NULL AND granted_at <= {Expiry}
+            WHERE player = {player.Id} AND received_day IS NULL AND step IS NULL AND granted_at <= {forgotten}
             """);
         return Insert(player, type, null, amount);
     }

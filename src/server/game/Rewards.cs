@@ -31,12 +31,13 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
     /// <summary>Receiving a packet again succeeds and changes nothing.</summary>
     /// <param name="creditId">
     /// The request id of the packet's credit, or empty. A packet that the platform has paid counts on the day of its
-    /// credit, whose limit the platform has held already: received after midnight, or days later, it is refused nothing
-    /// and takes nothing from the day's own packets.
+    /// credit, whose limit the platform has held already: received after midnight, or days later, even after it
+    /// expired, it is refused nothing and takes nothing from the day's own packets.
     /// </param>
     public (Player Player, Packet Packet) Receive(Player player, string packetId, string creditId)
     {
-        var packet = packets.Find(packetId)
+        var credit = creditId == "" ? null : ledger.Find(player.Id, creditId);
+        var packet = packets.Find(packetId, evenExpired: credit is not null)
             ?? throw new GameRefusal(GameError.NoSuchPacket, "There is no such packet.");
         if (packet.PlayerId != player.Id)
             throw new GameRefusal(GameError.NotYours, "The packet is another player's.");
@@ -44,7 +45,6 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             return (player, packet);
         if (packet.Type == PacketType.LevelGrow && !HasEarnedGrowth(player, packet))
             throw new GameRefusal(GameError.NotEarned, "The player has not reached that level.");
-        var credit = creditId == "" ? null : ledger.Find(player.Id, creditId);
         long? paidOn = credit?.Amount == packet.Amount ? Calendar.DayOf(credit.Time) : null;
         if (paidOn is null)
             RequireUnderDailyLimit(player, packet.Type);
