@@ -1,9 +1,9 @@
 namespace Kestro.Hotfix;
 
 /// <summary>
-/// One owed packet on its way to the player: credited on the platform, then received on the game server. There is one
-/// a packet in a run, whoever asks for it, and it outlives the screen that started it. A failed step offers a retry of
-/// that step alone; declined, the packet stays owed and <see cref="OwedPackets"/> tries again later.
+/// One owed packet on its way to the player: credited on the platform, then received on the game server. A run of the
+/// app has one for each packet, whoever asks, and it outlives the screen that started it. A failed step offers a retry
+/// of that step alone; declined, the packet stays owed and <see cref="OwedPackets"/> tries again later.
 /// </summary>
 public sealed class PacketCollection
 {
@@ -130,17 +130,16 @@ public sealed class PacketCollection
         if (status == CallBackStatus.CALL_SUCCESS)
         {
             Finish(received: true);
+            return;
         }
-        else if (status == CallBackStatus.CALL_FALIED)
-        {
-            Player.isRefeshRedPacket = true;
 
-            // The cash is the player's already. A refusal, unlike a request that did not arrive, would only come again.
-            if (reply is NetData { ErrorCode: > 0 })
-                Finish(received: false);
-            else
-                Fail();
-        }
+        Player.isRefeshRedPacket = true;
+
+        // The cash is the player's already. A refusal, unlike a request that did not arrive, would only come again.
+        if (reply is NetData { ErrorCode: > 0 })
+            Finish(received: false);
+        else
+            Fail();
     }
 
     private void Fail()
