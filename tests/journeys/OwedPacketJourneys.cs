@@ -106,6 +106,32 @@ public class OwedPacketJourneys
         });
     }
 
+    [Fact]
+    public void ALikePacketAfterOneWhoseReplyWasLostIsPaidToo() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var packets = new List<RedPacketFormData>();
+        for (var i = 0; i < 2; i++)
+            RedPacketService.Instance.ShowRedPacket(RedPacketType.Tips, (_, reply) => packets.Add(Alike(reply)));
+        Frames.Until(() => packets.Count == 2);
+
+        new Wire().SpoilNextReply("doMission", "{}");
+        PacketCollection.For(packets[0]).Start();
+        game.Tap("TipsForm/CloseButton");
+        var second = PacketCollection.For(packets[1]);
+        second.Start();
+        Frames.Until(() => second.IsFinished && PacketCollection.For(packets[0]).IsFinished);
+
+        PacketJourneys.AssertPaid(game, ("tipredbag", 150), ("tipredbag", 150));
+
+        static RedPacketFormData Alike(object? reply)
+        {
+            var packet = RedPacketFormData.From(reply);
+            packet.mMoney = 150;
+            return packet;
+        }
+    });
+
     /// <summary>
     /// The first pass's packet was credited once, the cash shows it, and the piggy bank holds the share of a packet
     /// received once, as the server counts it.
