@@ -28,7 +28,7 @@ public sealed partial class LoginForm
         LoginType.SDKGetStrategyUserData => QueryAssetInfo,
         LoginType.SDKGetStrategyUserDataReload => () => Ask(LoginType.SDKGetStrategyUserData),
         LoginType.PlayerUploading => UploadProfile,
-        LoginType.HandleRedPacket => FinishOwedPackets,
+        LoginType.HandleRedPacket => () => LoginType = LoginType.LoginEnd,
         LoginType.LoginEnd => EnterGame,
         _ => null,
     };
@@ -223,16 +223,12 @@ public sealed partial class LoginForm
             Ask(LoginType.PlayerUploading, TipsFormData.LongNetworkErrorText, label: null);
     });
 
-    /// <summary>Goes on at once: what a crash or a lost reply left owed is finished meanwhile.</summary>
-    private void FinishOwedPackets()
-    {
-        OwedPackets.FinishFor(Player.UserData.LoginId);
-        LoginType = LoginType.LoginEnd;
-    }
-
     private static void EnterGame()
     {
         var (ui, profile) = (GameEntryBase.UI, Player.UserData);
+
+        // What a crash or a lost reply left owed is finished while the player plays.
+        OwedPackets.FinishFor(profile.LoginId);
         ui.OpenUIForm(UIFormId.HomeForm);
         ui.OpenUIForm(UIFormId.MakeWordForm);
         Log.Info("签到天数：" + profile.SignInDay);
