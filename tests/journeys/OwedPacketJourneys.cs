@@ -68,6 +68,25 @@ public class OwedPacketJourneys
         }
     }
 
+    [Theory]
+    [InlineData("doMission")]
+    [InlineData("receive-red")]
+    public void APacketWhoseRequestTheNetworkSpoiltIsPaidOnceLater(string spoilt) => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        var wire = new Wire();
+        if (spoilt == "doMission")
+            wire.RefuseNext(spoilt, "-3", "the request is unreadable");
+        else
+            wire.RefuseNext(spoilt, 1);
+        game.DrawTheMissingStroke();
+        game.Tap("RedPacketForm/Btn_GetReward");
+        game.WatchVideo();
+        game.Tap("TipsForm/CloseButton");
+
+        AssertPaidOnce(game, game.ConfirmPacket());
+    });
+
     [Fact]
     public void ThreeTapsOnThePiggyBankAsMidnightTurnsPayItOnce()
     {

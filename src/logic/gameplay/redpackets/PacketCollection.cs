@@ -7,8 +7,14 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed class PacketCollection
 {
-    /// <summary>Platform refusals that would only come again: the daily limit, a bad request, no such call.</summary>
-    private static readonly string[] FinalRefusals = ["-1", "-3", "-4"];
+    /// <summary>
+    /// Platform refusals that would only come again: the daily limit, and an operation that the platform does not
+    /// offer. A bad request is not one of them: the network may have spoilt it.
+    /// </summary>
+    private static readonly string[] FinalRefusals = ["-1", "-4"];
+
+    /// <summary>Game server refusals that would come again: another's packet, no such packet, not earned, the limit.</summary>
+    private static readonly int[] FinalReceiptRefusals = [3, 4, 7, 8];
 
     private static readonly List<PacketCollection> Runs = [];
 
@@ -135,8 +141,8 @@ public sealed class PacketCollection
 
         Player.isRefeshRedPacket = true;
 
-        // The cash is the player's already. A refusal, unlike a request that did not arrive, would only come again.
-        if (reply is NetData { ErrorCode: > 0 })
+        // The cash is the player's already, and these refusals would only come again.
+        if (reply is NetData request && FinalReceiptRefusals.Contains(request.ErrorCode))
             Finish(received: false);
         else
             Fail();
