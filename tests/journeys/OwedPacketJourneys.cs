@@ -88,6 +88,29 @@ public class OwedPacketJourneys
     });
 
     [Fact]
+    public void AHintsPacketGrantedBeforeALaterAskMetTheLimitIsPaid() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Player.AddTipsNum(-Player.UserData.MTipsNum);
+        var wire = new Wire();
+        wire.DropNext("send-red");
+        game.Tap("MakeWordForm/Btn_Tips");
+        game.Tap("TipsForm/CloseButton");
+        game.Tap("ReplenishTipsForm/Btn_Get");
+        Frames.Until(() => wire.Count("send-red") == 2);
+        Frames.Pass(0.5);
+        wire.RefuseNext("send-red", 8);
+        game.Tap("TipsForm/Custum/ButtonSure");
+        Frames.Pass(0.5);
+
+        game.Tap("ReplenishTipsForm/Btn_Get");
+        game.WatchVideo();
+        game.Tap("TipsForm/Default/ButtonSure");
+
+        PacketJourneys.AssertPaid(game, ("tipredbag", game.ConfirmPacket()));
+    });
+
+    [Fact]
     public void ThreeTapsOnThePiggyBankAsMidnightTurnsPayItOnce()
     {
         using var phone = new Phone();

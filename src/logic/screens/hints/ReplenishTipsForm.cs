@@ -66,7 +66,9 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
         Close();
         tipsFormData?.Show();
-        if (!IsLimitRedPacket)
-            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
+
+        // A packet granted before a later ask met the day's limit is the player's all the same.
+        if (redPacketFormData is { } packet)
+            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(packet).Packet);
     }
 }
