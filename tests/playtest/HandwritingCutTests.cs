@@ -1,6 +1,7 @@
 namespace Kestro.Tests.Playtest;
 
 using System.Text.Json;
+using Kestro.Levels;
 using Kestro.Playtest;
 
 public class HandwritingCutTests
@@ -48,5 +49,18 @@ public class HandwritingCutTests
 
         Assert.Contains("line 4: a point has no y from 0 to 1000", errors.ToString());
         Assert.Equal("before\n", File.ReadAllText(folder["kept.jsonl"]));
+    }
+
+    /// <summary>The held figure speaks for all levels only while every answer has its handwriting.</summary>
+    [Fact]
+    public void TheHeldHandwritingHasEveryAnswerOfTheShippedLevels()
+    {
+        var held = Handwriting.Read(Handwriting.HeldFile);
+        var missing = CentreLines.OfAllRows()
+            .SelectMany(level => level.Answers, (_, answer) => answer.Character)
+            .Distinct()
+            .Where(character => !held.Contains(character));
+
+        Assert.Empty(missing);
     }
 }
