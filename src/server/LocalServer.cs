@@ -46,6 +46,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>What the game server has saved of a player.</summary>
     public Player? SavedPlayer(string loginId) => Running.Read(() => Running.Players.Find(loginId));
 
+    /// <summary>The packets that the game server holds for a player, received or not.</summary>
+    public IReadOnlyList<GrantedPacket> Packets(string playerId) => Running.Read(() => Running.Packets.AllOf(playerId));
+
     /// <summary>Lets the requests under way finish, then frees the port and the database.</summary>
     public void Dispose()
     {

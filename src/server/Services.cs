@@ -20,8 +20,8 @@ internal sealed class Services : IDisposable
         var accounts = new Accounts(database, calendar);
         var strategy = new CashStrategy(economy, Ledger, calendar);
         var platform = new PlatformOperations(database, accounts, strategy, address);
-        var packets = new Packets(database, calendar, economy);
-        var rewards = new Rewards(economy, packets, Ledger, calendar, random);
+        Packets = new Packets(database, calendar, economy);
+        var rewards = new Rewards(economy, Packets, Ledger, calendar, random);
         var game = new GameCommands(database, economy, Players, rewards, accounts, calendar);
         var updates = new UpdateFiles(options.UpdatesFolder ?? Path.Combine(options.DataFolder, "updates"));
         host = new HttpHost(socket, new Router(game, platform, updates, options.Log).Serve);
@@ -29,6 +29,7 @@ internal sealed class Services : IDisposable
 
     public Ledger Ledger { get; }
     public Players Players { get; }
+    public Packets Packets { get; }
 
     public T Read<T>(Func<T> query) => database.Transact(query);
 

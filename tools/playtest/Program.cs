@@ -28,7 +28,7 @@ static int Usage()
                playtest tour DIR [W]  play through the game, and save a picture of every screen, W (270-2160) wide
                playtest frames        play the busiest scenes at 720×1280, and print what a frame costs
                playtest memory        play them for an hour of game time, and print how the memory grows
-               playtest soak          play 20 seeds for 30 days at random, with a bad network and crashes
+               playtest soak          play 100 seeds for 30 days at random, with a bad network and crashes
                                       (--seeds N, --days N; --seed N replays one, --trace prints all that happens)
         """);
     return 2;

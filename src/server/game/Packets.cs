@@ -51,6 +51,18 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
     public long SavedBy(Player player, long day) =>
         database.Number($"SELECT SUM(saved) FROM packets WHERE player = {player.Id} AND received_day <= {day}") ?? 0;
 
+    /// <summary>Every packet of the player that has not expired, oldest first.</summary>
+    public List<GrantedPacket> AllOf(string playerId) => database.Rows(
+        $"SELECT * FROM packets WHERE player = {playerId} ORDER BY id",
+        row => new GrantedPacket(
+            (long)row["id"],
+            (PacketType)(long)row["type"],
+            (int)(row["step"] as long? ?? 0),
+            (long)row["amount"],
+            (long)row["granted_at"],
+            row["received_day"] as long?,
+            (long)row["saved"]));
+
     private Packet Insert(Player player, PacketType type, int? step, long amount) => One($"""
         INSERT INTO packets (player, type, step, amount, granted_at)
         VALUES ({player.Id}, {type}, {step}, {amount}, {calendar.Now}) RETURNING *

@@ -12,11 +12,25 @@ internal static class Figure
     /// <summary>Ledger entries that no packet accounts for. See <see cref="LedgerAudit"/>.</summary>
     public const string DoubleCredits = "double_credits";
 
-    /// <summary>Times that the home screen, once all was quiet, showed other cash than the ledger held.</summary>
+    /// <summary>
+    /// Times that the home screen showed other cash than the ledger held, while no cash operation was under way.
+    /// </summary>
     public const string CashMismatches = "cash_mismatches";
 
-    /// <summary>Facts that a restart set back by more than a second. See <see cref="ProgressWatch"/>.</summary>
+    /// <summary>
+    /// Facts that a restart set back by more than a second, and uploads that lowered what the server held. See
+    /// <see cref="ProgressWatch"/> and <see cref="UploadWatch"/>.
+    /// </summary>
     public const string ProgressLost = "progress_lost";
+
+    /// <summary>
+    /// Earned packets that were not credited and received, shares that were not saved, and withdrawals refused for a
+    /// reason that was not so. See <see cref="MoneyAudit"/>.
+    /// </summary>
+    public const string Underpaid = "underpaid";
+
+    /// <summary>Limits passed, refusals below a limit, and balances below zero. See <see cref="RefusalWatch"/>.</summary>
+    public const string LimitBreaches = "limit_breaches";
 
     public const string Starts = "starts";
     public const string Kills = "kills";
@@ -27,15 +41,21 @@ internal static class Figure
     public const string Withdrawals = "withdrawals_checked";
     public const string CashChecks = "cash_checks";
     public const string RestartChecks = "restarts_checked";
+    public const string ChosenKills = "kills_chosen";
+    public const string Earned = "packets_earned";
+    public const string EarnedChecked = "earned_checked";
+    public const string LimitsChecked = "limits_checked";
+    public const string RefusalsChecked = "refusals_checked";
+    public const string UploadsChecked = "uploads_checked";
 
     /// <summary>All of these must stay at 0.</summary>
     public static readonly string[] Faults =
-        [UnhandledErrors, StuckScreens, DoubleCredits, CashMismatches, ProgressLost];
+        [UnhandledErrors, StuckScreens, DoubleCredits, CashMismatches, ProgressLost, Underpaid, LimitBreaches];
 
     /// <summary>These show how much was tried, without which the zeros would say nothing.</summary>
     public static readonly string[] Activity =
     [
-        Starts, Kills, Gestures, Requests, SpoiltRequests, Credits,
-        Withdrawals, CashChecks, RestartChecks,
+        Starts, Kills, ChosenKills, Gestures, Requests, SpoiltRequests, Credits, Withdrawals, CashChecks,
+        RestartChecks, Earned, EarnedChecked, LimitsChecked, RefusalsChecked, UploadsChecked,
     ];
 }

@@ -17,11 +17,11 @@ internal sealed class LedgerAudit(LocalServer server, HashSet<string> paid, Acti
     private readonly int entriesBefore = server.Ledger().Count;
     private readonly List<(string Id, string Kind, long Amount)> granted = [];
 
-    public void Hear(string operation, byte[] reply)
+    public void Hear(BadNetwork.Passage passage, byte[] request, byte[] reply)
     {
-        if (operation is not (Hotfix.Constant.NetKey.SendRed or Hotfix.Constant.NetKey.RoleLevelReward))
+        if (passage.Operation is not (Hotfix.Constant.NetKey.SendRed or Hotfix.Constant.NetKey.RoleLevelReward))
             return;
-        var data = ServerReply.MessageOf(ServerReply.Decode(reply)).Member("mData");
+        var data = Wire.GameData(reply);
         if (data.ErrorCode() != 0)
             return;
         var kind = KindOf(RedPacketFormData.From($"{data}").MissionId);

@@ -3,27 +3,40 @@ using Kestro.Hotfix;
 
 namespace Kestro.Playtest;
 
-/// <summary>Taps, double-taps and draws through the real pointer, with no plan and little patience.</summary>
-internal sealed class RandomPlayer(Game game, Random dice, Action<string, string> note)
+/// <summary>
+/// Taps, double-taps and draws through the real pointer, with no plan and little patience. A greedy player goes for
+/// every packet, watches every video to its end and seldom closes an offer, so that the day's limits are reached.
+/// </summary>
+internal sealed class RandomPlayer(Game game, Random dice, Action<string, string> note, bool isGreedy = false)
 {
     /// <summary>
     /// Buttons that end the app or change the account. Pressed as often as the rest, no player would get far.
     /// </summary>
     private static readonly string[] Drastic = ["Disagree", "Button2", "LoginButton"];
 
+    /// <summary>What a greedy player goes for: the buttons that open, spin, sign for, charge or take a packet.</summary>
+    private static readonly string[] Greed =
+    [
+        "Btn_GetReward", "Btn_Open", "Btn_Sure", "Btn_GetSignReward", "LuckdrawBtn", "Btn_Get", "GiftButton",
+        "Btn_ClickRP", "Btn_Tips", "Btn_Sign", "Btn_SavePot", "Btn_Dial", "Btn_OnLine", "Btn_LevelRP", "ButtonSure",
+    ];
+
+    /// <summary>A control has been tapped.</summary>
+    public event Action<SceneObject>? Tapped;
+
     public void Act()
     {
         Action act = dice.Next(100) switch
         {
             < 30 when game.TheBoardIsFree() => DrawTheAnswer,
-            < 80 => () => TapAControl(Liking),
+            < 80 => () => TapAControl(isGreedy ? Greediness : Liking),
             < 87 => () => Tap(Anywhere(), "somewhere"),
             < 92 => Scribble,
-            < 93 => () => LeaveMinimised(dice.UpTo(60)),
-            _ => () => Frames.Pass(dice.UpTo(6)),
+            < 93 when !isGreedy => () => LeaveMinimised(dice.UpTo(60)),
+            _ => () => Frames.Pass(dice.UpTo(isGreedy ? 1 : 6)),
         };
         act();
-        Frames.Pass(dice.UpTo(dice.Chance(0.3) ? 0.15 : 1.2));
+        Frames.Pass(dice.UpTo(isGreedy || dice.Chance(0.3) ? 0.15 : 1.2));
     }
 
     /// <summary>One tap on whatever is in reach, most likely on a button that closes something.</summary>
@@ -53,6 +66,9 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
         return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf))}";
     }
 
+    private static double Greediness(SceneObject control) =>
+        Greed.Contains(control.Name) ? 12 : NameOf(control) == "RewardedVideo/Close" ? 0 : Liking(control) / 4;
+
     private static double Liking(SceneObject control) =>
         Drastic.Contains(control.Name) ? 0.02
         : NameOf(control) == "RewardedVideo/Close" ? 0.04
@@ -74,11 +90,13 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
     {
         var controls = InReach();
         if (dice.Chance(controls.Sum(liking)) && dice.Pick(controls, liking) is { } control)
-            Tap(Finger.CenterOf(control), NameOf(control));
+            Tap(Finger.CenterOf(control), NameOf(control), control);
     }
 
-    private void Tap(Vector2 point, string what)
+    private void Tap(Vector2 point, string what, SceneObject? control = null)
     {
+        if (control is not null)
+            Tapped?.Invoke(control);
         var isDouble = dice.Chance(0.25);
         note(Figure.Gestures, $"{(isDouble ? "double-taps" : "taps")} {what}");
         if (isDouble)

@@ -11,36 +11,54 @@ internal sealed class Sitting
     /// <summary>Longer than a fly-in, and than the pause before the game asks again for the cash.</summary>
     private const double QuietSeconds = 8;
 
+    private const long QuietFrames = (long)(QuietSeconds / Frames.Seconds);
+
+    /// <summary>What moves the cash, or shows it about to move; while any is under way, the shown cash may lag.</summary>
+    private static readonly string[] CashOperations =
+        ["doMission", "extremeWithdraw", "queryAssetInfo", "getUserInfo", "registerVisitor", "registerWithWechat"];
+
+    private static readonly string[] CashScreens = ["OpenRedPacketForm", "RedPackEffectForm", "GetCashHitForm", "TipsForm"];
+
     private readonly Game game;
     private readonly Random dice;
     private readonly Action<string, string> note;
+    private readonly SeedState plan;
     private readonly BadNetwork network;
     private readonly RandomPlayer player;
     private readonly LedgerAudit audit;
     private readonly ProgressWatch progress;
     private readonly HashSet<string> errors = [];
+    private (double Time, long Frame) cashQuietSince;
+    private double nextCashCheck;
+    private (double, long)? lastMismatch;
 
-    public Sitting(
-        Game game,
-        Random dice,
-        Action<string, string> note,
-        HashSet<string> paidPackets,
-        Dictionary<string, (long, long)> progressBefore)
+    public Sitting(Game game, Random dice, Action<string, string> note, SeedState plan)
     {
-        (this.game, this.dice, this.note) = (game, dice, note);
+        (this.game, this.dice, this.note, this.plan) = (game, dice, note, plan);
         network = new BadNetwork(dice, note);
-        player = new RandomPlayer(game, dice, note);
-        audit = new LedgerAudit(game.Server, paidPackets, note);
-        progress = new ProgressWatch(game, progressBefore, note);
+        player = new RandomPlayer(game, dice, note, plan.IsGreedy);
+        audit = new LedgerAudit(game.Server, plan.PaidPackets, note);
+        progress = new ProgressWatch(game, plan.Progress, note);
+        var uploads = new UploadWatch(game.Server, note);
+        var earnings = new Earnings(game, network, player, plan.Earned, note);
+        _ = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
+        network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
+        network.Reaching += uploads.BeforeArrival;
+        network.Answered += uploads.AfterArrival;
         Frames.StopAtFaults = false;
+        Frames.Passing += _ => KeepToTheBudget();
         Frames.Passing += _ => CountErrors();
+        Frames.Passed += WatchTheCash;
     }
 
     private static string? Account => Hotfix.PlayerService.Instance.UserData.LoginId;
 
+    /// <summary>Whether the seed has run more frames than it may. The frames are held in the seed's memory.</summary>
+    public static bool IsOverBudget(SeedState plan) => plan.Frames[0] > plan.Frames[1];
+
     /// <param name="sleep">Ends the day, and gives the time until the next; null when it was the last.</param>
-    public void Play(Func<TimeSpan?> sleep)
+    public void Play(Func<TimeSpan?> sleep) => Run(() =>
     {
         note(Figure.Starts, "the app starts");
         PlayADay();
@@ -51,12 +69,38 @@ internal sealed class Sitting
         }
 
         Stop(killed: !Device.QuitRequested && dice.Chance(0.75));
+    });
+
+    /// <summary>The last start of a seed, on a sound network: the game may finish what it owes, then it is closed.</summary>
+    public void Close() => Run(() =>
+    {
+        note(Figure.Starts, $"the app starts for the last time, after {plan.Frames[0]} frames");
+        network.Trouble = 0;
+        Settle();
+        Stop(killed: false);
+    });
+
+    private void Run(Action sitting)
+    {
+        try
+        {
+            sitting();
+        }
+        catch (ChosenKill.Killed)
+        {
+            Stop(killed: true);
+        }
+        catch (OverBudget)
+        {
+            note(Figure.StuckScreens, $"the seed ran {plan.Frames[0]} frames; showing: {player.DescribeScreen()}");
+            Stop(killed: true);
+        }
     }
 
     private void PlayADay()
     {
-        // The short ones end during the launch or the login.
-        PlayFor(dice.UpTo(dice.Chance(0.1) ? 3 : 240));
+        // The short ones end during the launch or the login; a greedy player stays until the day's limits are met.
+        PlayFor(plan.IsGreedy ? 1200 + dice.UpTo(2400) : dice.UpTo(dice.Chance(0.1) ? 3 : 240));
         if (dice.Chance(0.3))
             return;
         Check();
@@ -80,11 +124,7 @@ internal sealed class Sitting
             return;
         }
 
-        var (shown, held) = (game.ShownCash(), game.Server.Balance(Account));
-        note(Figure.CashChecks, $"{held}");
-        if (shown != held)
-            note(Figure.CashMismatches, $"the screen shows {shown}, the ledger holds {held}");
-
+        CompareCash();
         var level = game.Level;
         player.DrawTheAnswer();
         Frames.Pass(3);
@@ -111,6 +151,41 @@ internal sealed class Sitting
         return false;
     }
 
+    /// <summary>
+    /// Whenever the cash has had time to settle, the home screen must show what the ledger holds. The time is counted
+    /// in frames as well, since one frame after a minimised spell can be long.
+    /// </summary>
+    private void WatchTheCash()
+    {
+        var frame = plan.Frames[0];
+        if (frame % 10 != 0)
+            return;
+        if (network.IsCarrying(CashOperations) || CashScreens.Any(game.Shows) || !game.Shows("HomeForm/BG_Cash/Text"))
+            cashQuietSince = (Time.RealNow, frame);
+        else if (Time.RealNow - cashQuietSince.Time >= QuietSeconds && frame - cashQuietSince.Frame >= QuietFrames
+            && Time.RealNow >= nextCashCheck)
+        {
+            nextCashCheck = Time.RealNow + QuietSeconds;
+            CompareCash(duringPlay: true);
+        }
+    }
+
+    private void CompareCash(bool duringPlay = false)
+    {
+        var (shown, held) = (game.ShownCash(), game.Server.Balance(Account));
+        note(Figure.CashChecks, $"{held}");
+        if (shown == held || (duringPlay && lastMismatch == (shown, held)))
+            return;
+        lastMismatch = (shown, held);
+        note(Figure.CashMismatches, $"the screen shows {shown}, the ledger holds {held}{(duringPlay ? " during play" : "")}");
+    }
+
+    private void KeepToTheBudget()
+    {
+        if (++plan.Frames[0] > plan.Frames[1])
+            throw new OverBudget();
+    }
+
     private void ReportStuck(string why)
     {
         // A log-out that was asked for earlier may end the app meanwhile.
@@ -130,6 +205,8 @@ internal sealed class Sitting
         CountErrors();
         audit.CheckNewEntries();
     }
+
+    private sealed class OverBudget : Exception;
 
     // An error that comes again in every frame counts once a run.
     private void CountErrors()

@@ -7,8 +7,11 @@ namespace Kestro.Playtest;
 /// Has random players live with the game for weeks, on a bad network and with a phone that dies, and counts what goes
 /// wrong. A seed fixes everything that happens, so a finding can be replayed and traced.
 /// </summary>
-public sealed record Soak(int FirstSeed = 1, int Seeds = 20, int Days = 30, bool Traces = false)
+public sealed record Soak(int FirstSeed = 1, int Seeds = 100, int Days = 30, bool Traces = false)
 {
+    /// <summary>Far more than the slowest seed takes, even on a busy machine; a seed that runs past it is stuck.</summary>
+    private static readonly TimeSpan TimeBudget = TimeSpan.FromMinutes(20);
+
     /// <summary>Null when the arguments make no sense.</summary>
     public static Soak? Parse(ReadOnlySpan<string> args) => args switch
     {
@@ -51,8 +54,10 @@ public sealed record Soak(int FirstSeed = 1, int Seeds = 20, int Days = 30, bool
         // Every start of the game stays in memory until its process ends, and a seed makes dozens.
         void PlayApart(int seed)
         {
-            var figures = PlayInOwnProcess(seed, log);
-            if (figures is null)
+            var (figures, isLate) = PlayInOwnProcess(seed, log);
+            if (isLate)
+                Note(Figure.StuckScreens, $"seed {seed}: still running after {TimeBudget.TotalMinutes} minutes");
+            else if (figures is null)
                 Note(Figure.UnhandledErrors, $"seed {seed}: the process crashed");
             foreach (var line in figures ?? [])
                 Add(line.Split(' ')[0], int.Parse(line.Split(' ')[1]));
@@ -62,16 +67,23 @@ public sealed record Soak(int FirstSeed = 1, int Seeds = 20, int Days = 30, bool
     private Partitioner<int> OneByOne() =>
         Partitioner.Create(Enumerable.Range(FirstSeed, Seeds), EnumerablePartitionerOptions.NoBuffering);
 
-    /// <summary>The lines of that seed's figures; null when its process crashed.</summary>
-    private string[]? PlayInOwnProcess(int seed, TextWriter log)
+    /// <summary>The lines of that seed's figures; null when its process crashed or ran past its budget.</summary>
+    private (string[]? Figures, bool IsLate) PlayInOwnProcess(int seed, TextWriter log)
     {
         var program = Path.ChangeExtension(typeof(Soak).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         string[] args = ["soak", "--seed", $"{seed}", "--days", $"{Days}", .. Traces ? (string[])["--trace"] : []];
         var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
-        log.Write(process.StandardError.ReadToEnd());
-        var figures = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode is 0 or 1 ? figures.TrimEnd().Split(Environment.NewLine) : null;
+        var (findings, figures) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+        var isLate = !process.WaitForExit(TimeBudget);
+        if (isLate)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+
+        log.Write(findings.Result);
+        var isDone = !isLate && process.ExitCode is 0 or 1;
+        return (isDone ? figures.Result.TrimEnd().Split(Environment.NewLine) : null, isLate);
     }
 }

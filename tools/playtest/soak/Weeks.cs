@@ -5,7 +5,13 @@ namespace Kestro.Playtest;
 /// <summary>One seed's player, phone and server, over many days and many runs of the app.</summary>
 internal static class Weeks
 {
+    /// <summary>Far more than a day of the longest sittings takes, at 40 frames a second.</summary>
+    public const long FramesADay = 800_000;
+
     private static readonly int[] Zones = [8, 0, -8];
+
+    /// <summary>Whether the seed's player goes for every packet, so that the day's limits are reached.</summary>
+    public static bool IsGreedy(int seed) => seed % 5 == 3;
 
     /// <param name="count">Takes a <see cref="Figure"/> and what happened.</param>
     public static void Play(int seed, int days, Action<string, string> count)
@@ -18,26 +24,32 @@ internal static class Weeks
         phone.ServerLogged += line => note(Figure.UnhandledErrors, line);
         Func<TimeSpan?> sleep = () => ++nights < days ? Night(dice, phone.Clock) : null;
 
-        var (paidPackets, progress) = (new HashSet<string>(), new Dictionary<string, (long, long)>());
-        while (nights < days)
+        SeedState state = ([], [], [], [], [0, days * FramesADay], IsGreedy(seed));
+        while (nights < days && !Sitting.IsOverBudget(state))
         {
-            Sit(phone, dice, note, sleep, paidPackets, progress);
+            Sit(phone, dice, note, sleep, state, isLast: false);
             phone.Clock.Advance(dice.Chance(0.25) ? TimeSpan.FromSeconds(dice.Next(1, 600)) : sleep() ?? default);
         }
+
+        if (!Sitting.IsOverBudget(state))
+            Sit(phone, dice, note, sleep, state, isLast: true);
+        new MoneyAudit(phone.Server, note).Check(state.Earned, state.Refusals);
     }
 
     // Each run has its own copy of this assembly, so what outlasts it is held in the standard library's types.
     private static void Sit(
-        Phone phone,
-        Random dice,
-        Action<string, string> note,
-        Func<TimeSpan?> sleep,
-        HashSet<string> paidPackets,
-        Dictionary<string, (long, long)> progress)
+        Phone phone, Random dice, Action<string, string> note, Func<TimeSpan?> sleep, SeedState state, bool isLast)
     {
         try
         {
-            phone.Play(game => new Sitting(game, dice, note, paidPackets, progress).Play(sleep));
+            phone.Play(game =>
+            {
+                var sitting = new Sitting(game, dice, note, state);
+                if (isLast)
+                    sitting.Close();
+                else
+                    sitting.Play(sleep);
+            });
         }
         catch (Exception error)
         {

@@ -1,0 +1,140 @@
+using System.Reflection;
+using System.Text.Json;
+using Kestro.Headless;
+using Kestro.Hotfix;
+using Kestro.Server;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// Writes down each packet that the player has earned, as the player sees it: a video watched to its end for an
+/// offer, a spin of the wheel, a packet charged by tapping, the piggy bank emptied. What the game goes on to do
+/// with it is not asked here, so that the audit can hold the server's records against what the player did.
+/// </summary>
+internal sealed class Earnings
+{
+    /// <summary>The screens that offer a packet for a video, and keep it in this field while they are open.</summary>
+    private static readonly string[] Offers = ["RedPacketForm", "SignForm", "ReplenishTipsForm", "MoveGiftForm"];
+
+    private readonly Game game;
+    private readonly List<Earned> earned;
+    private readonly Action<string, string> note;
+    private readonly HashSet<Sdk.RewardedVideo> videos = [];
+    private readonly Queue<RedPacketFormData> dialGrants = new();
+    private (SceneObject Control, string Form, object? Screen)? lastTapped;
+    private JsonElement[] ladder = [];
+    private int spins = -1;
+    private bool isPlaying;
+
+    /// <param name="earned">What the player has earned so far. It outlasts the run.</param>
+    public Earnings(
+        Game game, BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
+    {
+        (this.game, this.earned, this.note) = (game, earned, note);
+        player.Tapped += OnTapped;
+        network.Delivered += OnDelivered;
+        Frames.Passed += Look;
+    }
+
+    /// <summary>A video has been watched to its end, whatever it was for.</summary>
+    public event Action? VideoWatched;
+
+    /// <summary>A frame has run in which the profile can be read.</summary>
+    public event Action? Looked;
+
+    private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
+
+    private static long Now => Device.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    private void Look()
+    {
+        // The profile is there once the puzzle has been shown.
+        isPlaying = isPlaying || game.Shows("MakeWordForm");
+        if (!isPlaying)
+            return;
+        // The SDK's screens lie on a layer of their own, at the top of the stage.
+        var layer = Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer");
+        if (layer?.Find(nameof(Sdk.RewardedVideo))?.Get<Sdk.RewardedVideo>() is { } video && videos.Add(video))
+        {
+            // The tap that brought the video up says what it is for. Its screen may close while the video plays.
+            var offeredBy = lastTapped;
+            video.Watched += () => OnWatched(offeredBy);
+        }
+
+        CountSpins();
+        Looked?.Invoke();
+    }
+
+    private void OnTapped(SceneObject control)
+    {
+        var screen = control.GetAbove<HotfixGuiForm>();
+        var form = screen?.Owner.Name ?? "";
+        lastTapped = (control, form, screen?.HotfixInstance);
+        if (isPlaying && form == "SavePotForm" && control.Name == "Btn_Get" && Profile.MSavePotCanReceiveCount > 0)
+            Add(PacketType.SavePot, "", (long)Profile.MSavePotCanReceiveCount, "empties the piggy bank");
+    }
+
+    private void OnWatched((SceneObject Control, string Form, object? Screen)? offeredBy)
+    {
+        VideoWatched?.Invoke();
+        if (offeredBy is not var (control, form, screen))
+            return;
+        if (Offers.Contains(form) && OfferOf(screen) is { } packet)
+            Add((PacketType)packet.mType, packet.mId, (long)packet.mMoney, $"watches the video of {form}");
+        else if (form == "LevelRedPacketForm" && TierOf(control) is { } tier && tier <= ladder.Length)
+            Add(PacketType.LevelGrow, $"{ladder[tier - 1].GetProperty("mId")}",
+                ladder[tier - 1].GetProperty("mMoney").GetInt64(), $"watches the video of level tier {tier}");
+    }
+
+    private void OnDelivered(BadNetwork.Passage passage, byte[] reply)
+    {
+        if (passage.Operation is not (Hotfix.Constant.NetKey.RoleLevelReward or Hotfix.Constant.NetKey.SendRed))
+            return;
+        var data = Wire.GameData(reply);
+        if (passage.Operation == Hotfix.Constant.NetKey.RoleLevelReward)
+            ladder = data.Member("mValue") is { ValueKind: JsonValueKind.Array } value ? [.. value.EnumerateArray()] : [];
+        if (passage.Operation != Hotfix.Constant.NetKey.SendRed || data is null || data.ErrorCode() != 0)
+            return;
+        var packet = RedPacketFormData.From($"{data}");
+        if (packet.Kind == RedPacketType.Dial)
+            dialGrants.Enqueue(packet);
+        else if (packet.Kind == RedPacketType.ClickRedPacket)
+            Add(PacketType.ClickRedPacket, packet.mId, (long)packet.mMoney, "charges the packet by tapping");
+    }
+
+    /// <summary>A spin that the wheel counts is the one that the last grant it was handed pays for.</summary>
+    private void CountSpins()
+    {
+        var now = Profile.DialPlayNums;
+        if (spins >= 0 && now == spins + 1 && game.Shows("TurntableForm") && dialGrants.Count > 0)
+        {
+            while (dialGrants.Count > 1)
+                dialGrants.Dequeue();
+            var packet = dialGrants.Dequeue();
+            Add(PacketType.Dial, packet.mId, (long)packet.mMoney, "spins the wheel");
+        }
+
+        spins = now;
+    }
+
+    private void Add(PacketType type, string packet, long amount, string how)
+    {
+        // A packet pays once, however often it is offered; and the piggy bank is emptied once a day.
+        var today = Wire.DayOf(Now);
+        if (earned.Exists(it => packet != "" ? it.Packet == packet : it.Type == type && Wire.DayOf(it.At) == today))
+            return;
+        earned.Add((Profile.LoginId ?? "", type, packet, amount, Now));
+        note(Figure.Earned, $"{how}: {type} {packet} of {amount}");
+    }
+
+    private static RedPacketFormData? OfferOf(object? screen)
+    {
+        var field = screen?.GetType().GetField("redPacketFormData", BindingFlags.Instance | BindingFlags.NonPublic)
+            ?? throw new InvalidOperationException($"{screen} no longer keeps its offer where the soak looks for it.");
+        return field.GetValue(screen) as RedPacketFormData;
+    }
+
+    private static int? TierOf(SceneObject control) =>
+        control.Parent?.Name is ['R', 'e', 'w', 'a', 'r', 'd', 'I', 't', 'e', 'm', .. var number]
+            && int.TryParse(number, out var tier) ? tier : null;
+}

@@ -1,0 +1,113 @@
+using Kestro.Server;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// At the end of a seed, holds the server's and the platform's own records against what the player earned: every
+/// earned packet credited and received, its share saved, every limit kept and no balance below zero.
+/// </summary>
+internal sealed class MoneyAudit(LocalServer server, Action<string, string> note)
+{
+    private readonly Limits limits = new();
+
+    public void Check(IReadOnlyList<Earned> earned, IReadOnlyList<Refusal> refusals)
+    {
+        var ledger = server.Ledger();
+        foreach (var account in ledger.GroupBy(entry => entry.AccountId))
+        {
+            CheckBalances([.. account]);
+            CheckLedgerLimits([.. account]);
+            CheckPacketLimits(server.Packets(account.Key));
+        }
+
+        CheckEarned(earned, refusals, ledger);
+    }
+
+    /// <summary>Each entry moves its account's balance by its amount, and never below zero.</summary>
+    private void CheckBalances(List<LedgerEntry> entries)
+    {
+        var balance = 0L;
+        foreach (var entry in entries)
+        {
+            if (entry.Balance != balance + entry.Amount || entry.Balance < 0)
+                note(Figure.LimitBreaches, $"entry {entry.Id} takes the balance from {balance} to {entry.Balance}");
+            balance = entry.Balance;
+        }
+    }
+
+    private void CheckLedgerLimits(List<LedgerEntry> entries)
+    {
+        foreach (var task in entries.GroupBy(entry => entry.Task))
+        {
+            if (limits.PerDay(task.Key) is not { } perDay)
+                Breach(task.Key, "in all", task.Count(), 1);
+            else
+                foreach (var day in task.GroupBy(entry => Wire.DayOf(entry.Time)))
+                    Breach(task.Key, $"on day {day.Key}", day.Count(), perDay);
+        }
+
+        foreach (var day in entries.Where(IsSignIn).GroupBy(entry => Wire.DayOf(entry.Time)))
+            Breach("sign-in", $"on day {day.Key}", day.Count(), 1);
+        foreach (var day in entries.Where(IsPiggyBank).GroupBy(entry => Wire.DayOf(entry.Time)))
+            Breach("savings", $"on day {day.Key}", day.Sum(entry => entry.Amount), limits.Economy.PiggyBank.MostPerDay);
+    }
+
+    private void CheckPacketLimits(IReadOnlyList<GrantedPacket> packets)
+    {
+        var received = packets.Where(packet => packet.ReceivedDay is not null);
+        foreach (var kind in received.GroupBy(packet => (packet.Type, packet.ReceivedDay)))
+        {
+            if (limits.PerDay(kind.Key.Type) is { } perDay)
+                Breach($"{kind.Key.Type} packets", $"received on day {kind.Key.ReceivedDay}", kind.Count(), perDay);
+        }
+    }
+
+    private void Breach(string what, string when, long count, long limit)
+    {
+        note(Figure.LimitsChecked, $"{what} {when}");
+        if (count > limit)
+            note(Figure.LimitBreaches, $"{what} paid {count} times {when}, where {limit} is the most");
+    }
+
+    /// <summary>
+    /// Each earned packet needs a credit of its own, of its kind and amount and made after it was earned, or a refusal
+    /// that the day's limit had been reached; a credited packet must also have been received, and its share saved.
+    /// </summary>
+    private void CheckEarned(
+        IReadOnlyList<Earned> earned, IReadOnlyList<Refusal> refusals, IReadOnlyList<LedgerEntry> ledger)
+    {
+        var (credits, settled) = (new HashSet<long>(), new HashSet<int>());
+        foreach (var packet in earned.OrderBy(packet => packet.At))
+        {
+            var when = DateTimeOffset.FromUnixTimeMilliseconds(packet.At).ToOffset(TimeSpan.FromHours(8));
+            var what = $"{packet.Type} {packet.Packet} of {packet.Amount}, earned {when:MM-dd HH:mm:ss.fff}";
+            var credit = ledger.FirstOrDefault(entry => entry.AccountId == packet.Account && entry.Time >= packet.At
+                && limits.TypeOf(entry.Task) == packet.Type
+                && (packet.Type == PacketType.SavePot || entry.Amount == packet.Amount) && credits.Add(entry.Id));
+            note(Figure.EarnedChecked, what);
+            if (credit is not null && packet.Type != PacketType.SavePot)
+                CheckReceived(packet, what);
+            else if (credit is null && !IsRefused(packet, refusals, settled))
+                note(Figure.Underpaid, $"{what}, was never credited");
+        }
+    }
+
+    /// <summary>Whether a refusal of its kind, for a limit that had been reached, came after it was earned.</summary>
+    private static bool IsRefused(Earned packet, IReadOnlyList<Refusal> refusals, HashSet<int> settled) =>
+        refusals.Index().Any(refusal => refusal.Item.Account == packet.Account && refusal.Item.Type == packet.Type
+            && refusal.Item.At >= packet.At && settled.Add(refusal.Index));
+
+    private void CheckReceived(Earned packet, string what)
+    {
+        var share = limits.ShareOf(packet.Amount);
+        var kept = server.Packets(packet.Account).FirstOrDefault(granted => $"{granted.Id}" == packet.Packet);
+        if (kept?.ReceivedDay is null)
+            note(Figure.Underpaid, $"{what}, was credited and never received, so {share} was never saved");
+        else if (kept.Saved != share)
+            note(Figure.Underpaid, $"{what}, saved {kept.Saved} where its share is {share}");
+    }
+
+    private static bool IsSignIn(LedgerEntry entry) => entry.Task.StartsWith("sign", StringComparison.Ordinal);
+
+    private static bool IsPiggyBank(LedgerEntry entry) => entry.Task == Economy.PiggyBankMission;
+}

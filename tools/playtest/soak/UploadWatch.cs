@@ -1,0 +1,52 @@
+using Kestro.Server;
+
+namespace Kestro.Playtest;
+
+/// <summary>
+/// Holds what the game server keeps of the player before and after each upload. No upload may lower progress, and
+/// one that arrives after a later one may change nothing at all.
+/// </summary>
+internal sealed class UploadWatch(LocalServer server, Action<string, string> note)
+{
+    private const string Upload = "player-uploading";
+
+    private Player? before;
+    private int latest;
+
+    private static string PlayerId => Hotfix.PlayerService.Instance.UserData.PlayerId ?? "";
+
+    public void BeforeArrival(BadNetwork.Passage passage)
+    {
+        if (passage.Operation == Upload)
+            before = server.SavedPlayer(PlayerId);
+    }
+
+    public void AfterArrival(BadNetwork.Passage passage, byte[] request, byte[] reply)
+    {
+        if (passage.Operation != Upload || before is null || server.SavedPlayer(PlayerId) is not { } after)
+            return;
+        var isLate = passage.Sent < latest;
+        latest = Math.Max(latest, passage.Sent);
+        note(Figure.UploadsChecked, $"upload {passage.Sent}{(isLate ? ", late" : "")}");
+        var lost = Lowered(before, after).Concat(isLate ? Changed(before, after) : []).Distinct().ToList();
+        if (lost.Count > 0)
+            note(Figure.ProgressLost, $"upload {passage.Sent}, sent before {latest}, changed {string.Join(", ", lost)}");
+    }
+
+    private static IEnumerable<string> Lowered(Player was, Player now)
+    {
+        (string, long, long)[] growing =
+        [
+            ("level", was.Level, now.Level), ("passes", was.Passes, now.Passes), ("puzzle", was.Puzzle, now.Puzzle),
+            ("sign-ins", was.SignIns, now.SignIns), ("last sign-in", was.LastSignInTime, now.LastSignInTime),
+            ("spins", was.Spins, now.Spins), ("savings taken", was.TakenFromPiggyBank, now.TakenFromPiggyBank),
+            ("guide", was.GuideDone ? 1 : 0, now.GuideDone ? 1 : 0),
+            ("real name", was.RealNameVerified ? 1 : 0, now.RealNameVerified ? 1 : 0),
+        ];
+        return growing.Where(fact => fact.Item3 < fact.Item2).Select(fact => $"{fact.Item1} {fact.Item2} → {fact.Item3}");
+    }
+
+    // The cash that the game reports is only used where the platform holds no account, and the platform holds it here.
+    private static IEnumerable<string> Changed(Player was, Player now) =>
+        was == now with { ReportedCash = was.ReportedCash } ? [] : [$"{was} → {now}"];
+}
