@@ -16,7 +16,6 @@ internal sealed class Earnings
     /// <summary>The screens that offer a packet for a video, and keep it in this field while they are open.</summary>
     private static readonly string[] Offers = ["RedPacketForm", "SignForm", "ReplenishTipsForm", "MoveGiftForm"];
 
-    private readonly Game game;
     private readonly List<Earned> earned;
     private readonly Action<string, string> note;
     private readonly HashSet<Sdk.RewardedVideo> videos = [];
@@ -27,10 +26,9 @@ internal sealed class Earnings
     private bool isPlaying;
 
     /// <param name="earned">What the player has earned so far. It outlasts the run.</param>
-    public Earnings(
-        Game game, BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
+    public Earnings(BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
     {
-        (this.game, this.earned, this.note) = (game, earned, note);
+        (this.earned, this.note) = (earned, note);
         player.Tapped += OnTapped;
         network.Delivered += OnDelivered;
         Frames.Passed += Look;
@@ -49,9 +47,10 @@ internal sealed class Earnings
     private void Look()
     {
         // The profile is there once the puzzle has been shown.
-        isPlaying = isPlaying || game.Shows("MakeWordForm");
+        isPlaying = isPlaying || Screens.AnyOpen("MakeWordForm");
         if (!isPlaying)
             return;
+
         // The SDK's screens lie on a layer of their own, at the top of the stage.
         var layer = Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer");
         if (layer?.Find(nameof(Sdk.RewardedVideo))?.Get<Sdk.RewardedVideo>() is { } video && videos.Add(video))
@@ -77,8 +76,9 @@ internal sealed class Earnings
     private void OnWatched((SceneObject Control, string Form, object? Screen)? offeredBy)
     {
         VideoWatched?.Invoke();
-        if (offeredBy is not var (control, form, screen))
+        if (offeredBy is not { } tap)
             return;
+        var (control, form, screen) = tap;
         if (Offers.Contains(form) && OfferOf(screen) is { } packet)
             Add((PacketType)packet.mType, packet.mId, (long)packet.mMoney, $"watches the video of {form}");
         else if (form == "LevelRedPacketForm" && TierOf(control) is { } tier && tier <= ladder.Length)
@@ -106,7 +106,7 @@ internal sealed class Earnings
     private void CountSpins()
     {
         var now = Profile.DialPlayNums;
-        if (spins >= 0 && now == spins + 1 && game.Shows("TurntableForm") && dialGrants.Count > 0)
+        if (spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm") && dialGrants.Count > 0)
         {
             while (dialGrants.Count > 1)
                 dialGrants.Dequeue();

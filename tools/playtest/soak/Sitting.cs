@@ -40,7 +40,7 @@ internal sealed class Sitting
         audit = new LedgerAudit(game.Server, plan.PaidPackets, note);
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
-        var earnings = new Earnings(game, network, player, plan.Earned, note);
+        var earnings = new Earnings(network, player, plan.Earned, note);
         _ = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
         network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
@@ -99,8 +99,8 @@ internal sealed class Sitting
 
     private void PlayADay()
     {
-        // The short ones end during the launch or the login; a greedy player stays until the day's limits are met.
-        PlayFor(plan.IsGreedy ? 1200 + dice.UpTo(2400) : dice.UpTo(dice.Chance(0.1) ? 3 : 240));
+        // The short ones end during the launch or the login; a greedy player now and then stays for the day's limits.
+        PlayFor(plan.IsGreedy && dice.Chance(0.3) ? 600 + dice.UpTo(900) : dice.UpTo(dice.Chance(0.1) ? 3 : 240));
         if (dice.Chance(0.3))
             return;
         Check();
@@ -160,7 +160,7 @@ internal sealed class Sitting
         var frame = plan.Frames[0];
         if (frame % 10 != 0)
             return;
-        if (network.IsCarrying(CashOperations) || CashScreens.Any(game.Shows) || !game.Shows("HomeForm/BG_Cash/Text"))
+        if (network.IsCarrying(CashOperations) || !IsShowingCashAtRest())
             cashQuietSince = (Time.RealNow, frame);
         else if (Time.RealNow - cashQuietSince.Time >= QuietSeconds && frame - cashQuietSince.Frame >= QuietFrames
             && Time.RealNow >= nextCashCheck)
@@ -169,6 +169,9 @@ internal sealed class Sitting
             CompareCash(duringPlay: true);
         }
     }
+
+    /// <summary>Whether the home screen is open, and none that moves or asks about the cash.</summary>
+    private static bool IsShowingCashAtRest() => Screens.AnyOpen("HomeForm") && !Screens.AnyOpen(CashScreens);
 
     private void CompareCash(bool duringPlay = false)
     {

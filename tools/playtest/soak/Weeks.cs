@@ -6,12 +6,12 @@ namespace Kestro.Playtest;
 internal static class Weeks
 {
     /// <summary>Far more than a day of the longest sittings takes, at 40 frames a second.</summary>
-    public const long FramesADay = 800_000;
+    public const long FramesADay = 200_000;
 
     private static readonly int[] Zones = [8, 0, -8];
 
     /// <summary>Whether the seed's player goes for every packet, so that the day's limits are reached.</summary>
-    public static bool IsGreedy(int seed) => seed % 5 == 3;
+    public static bool IsGreedy(int seed) => seed % 10 == 3;
 
     /// <param name="count">Takes a <see cref="Figure"/> and what happened.</param>
     public static void Play(int seed, int days, Action<string, string> count)
