@@ -158,8 +158,6 @@ internal sealed class Sitting
     private void WatchTheCash()
     {
         var frame = plan.Frames[0];
-        if (frame % 10 != 0)
-            return;
         if (network.IsCarrying(CashOperations) || !IsShowingCashAtRest())
             cashQuietSince = (Time.RealNow, frame);
         else if (Time.RealNow - cashQuietSince.Time >= QuietSeconds && frame - cashQuietSince.Frame >= QuietFrames
