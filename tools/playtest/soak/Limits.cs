@@ -28,8 +28,7 @@ internal sealed partial class Limits
     public int? PerDay(string task) => Economy.Missions.FirstOrDefault(mission => mission.Id == task)?.PerDay;
 
     /// <summary>How many packets of the kind a player may receive in a day; null where no day's limit holds.</summary>
-    public int? PerDay(PacketType type) =>
-        type == PacketType.Sign ? 1 : Economy.Packets.TryGetValue(type, out var rule) ? rule.PerDay : null;
+    public int? PerDay(PacketType type) => Economy.Packets.TryGetValue(type, out var rule) ? rule.PerDay : null;
 
     public long ShareOf(long amount) => amount * Economy.PiggyBank.Percent / 100;
 

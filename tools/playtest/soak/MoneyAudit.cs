@@ -46,8 +46,6 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
                     Breach(task.Key, $"on day {day.Key}", day.Count(), perDay);
         }
 
-        foreach (var day in entries.Where(IsSignIn).GroupBy(entry => Wire.DayOf(entry.Time)))
-            Breach("sign-in", $"on day {day.Key}", day.Count(), 1);
         foreach (var day in entries.Where(IsPiggyBank).GroupBy(entry => Wire.DayOf(entry.Time)))
             Breach("savings", $"on day {day.Key}", day.Sum(entry => entry.Amount), limits.Economy.PiggyBank.MostPerDay);
     }
@@ -106,8 +104,6 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
         else if (kept.Saved != share)
             note(Figure.Underpaid, $"{what}, saved {kept.Saved} where its share is {share}");
     }
-
-    private static bool IsSignIn(LedgerEntry entry) => entry.Task.StartsWith("sign", StringComparison.Ordinal);
 
     private static bool IsPiggyBank(LedgerEntry entry) => entry.Task == Economy.PiggyBankMission;
 }

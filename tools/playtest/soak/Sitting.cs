@@ -120,7 +120,7 @@ internal sealed class Sitting
         network.Trouble = 0;
         if (!Settle())
         {
-            ReportStuck("no way back to the puzzle");
+            ReportStuck(game.TheBoardIsFree() ? "the game never stops asking the server" : "no way back to the puzzle");
             return;
         }
 
