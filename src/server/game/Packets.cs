@@ -51,7 +51,7 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
     public long SavedBy(Player player, long day) =>
         database.Number($"SELECT SUM(saved) FROM packets WHERE player = {player.Id} AND received_day <= {day}") ?? 0;
 
-    /// <summary>Every packet of the player that has not expired, oldest first.</summary>
+    /// <summary>Every packet that the server still holds for the player, oldest first.</summary>
     public List<GrantedPacket> AllOf(string playerId) => database.Rows(
         $"SELECT * FROM packets WHERE player = {playerId} ORDER BY id",
         row => new GrantedPacket(
