@@ -19,9 +19,10 @@ internal sealed class Earnings
     private readonly List<Earned> earned;
     private readonly Action<string, string> note;
     private readonly HashSet<Sdk.RewardedVideo> videos = [];
-    private readonly Queue<RedPacketFormData> dialGrants = new();
     private (SceneObject Control, string Form, object? Screen)? lastTapped;
     private JsonElement[] ladder = [];
+    private RedPacketFormData? wheelGrant;
+    private RedPacketFormData? videoWheelGrant;
     private int spins = -1;
     private bool isPlaying;
 
@@ -58,9 +59,11 @@ internal sealed class Earnings
             // The tap that brought the video up says what it is for. Its screen may close while the video plays.
             var offeredBy = lastTapped;
             video.Watched += () => OnWatched(offeredBy);
+            videoWheelGrant = wheelGrant;
         }
 
         CountSpins();
+        wheelGrant = null;
         Looked?.Invoke();
     }
 
@@ -92,28 +95,26 @@ internal sealed class Earnings
             return;
         var data = Wire.GameData(reply);
         if (passage.Operation == Hotfix.Constant.NetKey.RoleLevelReward)
-            ladder = data.Member("mValue") is { ValueKind: JsonValueKind.Array } value ? [.. value.EnumerateArray()] : [];
+            ladder = data.Member("mValue") is { ValueKind: JsonValueKind.Array } all ? [.. all.EnumerateArray()] : [];
         if (passage.Operation != Hotfix.Constant.NetKey.SendRed || data is null || data.ErrorCode() != 0)
             return;
         var packet = RedPacketFormData.From($"{data}");
         if (packet.Kind == RedPacketType.Dial)
-            dialGrants.Enqueue(packet);
+            wheelGrant ??= packet;
         else if (packet.Kind == RedPacketType.ClickRedPacket)
             Add(PacketType.ClickRedPacket, packet.mId, (long)packet.mMoney, "charges the packet by tapping");
     }
 
-    /// <summary>A spin that the wheel counts is the one that the last grant it was handed pays for.</summary>
+    /// <summary>
+    /// The wheel turns for the first grant that reaches it while it is idle, in that frame if the spin is free, or
+    /// once the video that it brings up has been watched; later answers to a double tap are passed over.
+    /// </summary>
     private void CountSpins()
     {
         var now = Profile.DialPlayNums;
-        if (spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm") && dialGrants.Count > 0)
-        {
-            while (dialGrants.Count > 1)
-                dialGrants.Dequeue();
-            var packet = dialGrants.Dequeue();
+        var isSpin = spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm");
+        if (isSpin && (wheelGrant ?? videoWheelGrant) is { } packet)
             Add(PacketType.Dial, packet.mId, (long)packet.mMoney, "spins the wheel");
-        }
-
         spins = now;
     }
 

@@ -29,7 +29,7 @@ internal static class Figure
     /// </summary>
     public const string Underpaid = "underpaid";
 
-    /// <summary>Limits passed, refusals below a limit, and balances below zero. See <see cref="RefusalWatch"/>.</summary>
+    /// <summary>Limits passed, refusals below a limit, and balances below zero. See <see cref="MoneyAudit"/>.</summary>
     public const string LimitBreaches = "limit_breaches";
 
     public const string Starts = "starts";

@@ -24,7 +24,7 @@ internal sealed partial class Limits
         : Growth().IsMatch(task) ? PacketType.LevelGrow
         : null;
 
-    /// <summary>How many a day the task may pay; null for one that pays once only, as every withdrawal tier does.</summary>
+    /// <summary>How many a day the task may pay; null for one that pays once only, as a withdrawal tier does.</summary>
     public int? PerDay(string task) => Economy.Missions.FirstOrDefault(mission => mission.Id == task)?.PerDay;
 
     /// <summary>How many packets of the kind a player may receive in a day; null where no day's limit holds.</summary>

@@ -14,7 +14,7 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
     /// </summary>
     private static readonly string[] Drastic = ["Disagree", "Button2", "LoginButton"];
 
-    /// <summary>What a greedy player goes for: the buttons that open, spin, sign for, charge or take a packet.</summary>
+    /// <summary>What a greedy player goes for: the buttons that open, spin, sign, charge or take a packet.</summary>
     private static readonly string[] Greed =
     [
         "Btn_GetReward", "Btn_Open", "Btn_Sure", "Btn_GetSignReward", "LuckdrawBtn", "Btn_Get", "GiftButton",

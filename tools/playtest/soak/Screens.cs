@@ -1,6 +1,6 @@
 namespace Kestro.Playtest;
 
-/// <summary>Which of the game's screens are open, read from its own list: far cheaper than a search of the stage.</summary>
+/// <summary>Which of the game's screens are open, from its own list: far cheaper than a search of the stage.</summary>
 internal static class Screens
 {
     public static bool AnyOpen(params string[] forms)

@@ -13,11 +13,12 @@ internal sealed class Sitting
 
     private const long QuietFrames = (long)(QuietSeconds / Frames.Seconds);
 
-    /// <summary>What moves the cash, or shows it about to move; while any is under way, the shown cash may lag.</summary>
+    /// <summary>What moves the cash or shows it about to move. While any is under way, the shown cash lags.</summary>
     private static readonly string[] CashOperations =
         ["doMission", "extremeWithdraw", "queryAssetInfo", "getUserInfo", "registerVisitor", "registerWithWechat"];
 
-    private static readonly string[] CashScreens = ["OpenRedPacketForm", "RedPackEffectForm", "GetCashHitForm", "TipsForm"];
+    private static readonly string[] CashScreens =
+        ["OpenRedPacketForm", "RedPackEffectForm", "GetCashHitForm", "TipsForm"];
 
     private readonly Game game;
     private readonly Random dice;
@@ -71,7 +72,7 @@ internal sealed class Sitting
         Stop(killed: !Device.QuitRequested && dice.Chance(0.75));
     });
 
-    /// <summary>The last start of a seed, on a sound network: the game may finish what it owes, then it is closed.</summary>
+    /// <summary>The last start of a seed, on a sound network: the game may finish what it owes, then closes.</summary>
     public void Close() => Run(() =>
     {
         note(Figure.Starts, $"the app starts for the last time, after {plan.Frames[0]} frames");
@@ -178,7 +179,8 @@ internal sealed class Sitting
         if (shown == held || (duringPlay && lastMismatch == (shown, held)))
             return;
         lastMismatch = (shown, held);
-        note(Figure.CashMismatches, $"the screen shows {shown}, the ledger holds {held}{(duringPlay ? " during play" : "")}");
+        var when = duringPlay ? " during play" : "";
+        note(Figure.CashMismatches, $"the screen shows {shown}, the ledger holds {held}{when}");
     }
 
     private void KeepToTheBudget()

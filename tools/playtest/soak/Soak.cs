@@ -9,7 +9,7 @@ namespace Kestro.Playtest;
 /// </summary>
 public sealed record Soak(int FirstSeed = 1, int Seeds = 100, int Days = 30, bool Traces = false)
 {
-    /// <summary>Far more than the slowest seed takes, even on a busy machine; a seed that runs past it is stuck.</summary>
+    /// <summary>Far more than the slowest seed takes on a busy machine; a seed that runs longer is stuck.</summary>
     private static readonly TimeSpan TimeBudget = TimeSpan.FromMinutes(20);
 
     /// <summary>Null when the arguments make no sense.</summary>

@@ -30,7 +30,7 @@ internal sealed class UploadWatch(LocalServer server, Action<string, string> not
         note(Figure.UploadsChecked, $"upload {passage.Sent}{(isLate ? ", late" : "")}");
         var lost = Lowered(before, after).Concat(isLate ? Changed(before, after) : []).Distinct().ToList();
         if (lost.Count > 0)
-            note(Figure.ProgressLost, $"upload {passage.Sent}, sent before {latest}, changed {string.Join(", ", lost)}");
+            note(Figure.ProgressLost, $"upload {passage.Sent}, sent before {latest}: {string.Join("; ", lost)}");
     }
 
     private static IEnumerable<string> Lowered(Player was, Player now)
@@ -43,7 +43,8 @@ internal sealed class UploadWatch(LocalServer server, Action<string, string> not
             ("guide", was.GuideDone ? 1 : 0, now.GuideDone ? 1 : 0),
             ("real name", was.RealNameVerified ? 1 : 0, now.RealNameVerified ? 1 : 0),
         ];
-        return growing.Where(fact => fact.Item3 < fact.Item2).Select(fact => $"{fact.Item1} {fact.Item2} → {fact.Item3}");
+        return growing.Where(fact => fact.Item3 < fact.Item2)
+            .Select(fact => $"{fact.Item1} {fact.Item2} → {fact.Item3}");
     }
 
     // The cash that the game reports is only used where the platform holds no account, and the platform holds it here.
