@@ -91,12 +91,13 @@ internal sealed class BadNetwork : DelegatingHandler
             throw new HttpRequestException("No connection.");
         var body = request.Content is { } content ? await content.ReadAsByteArrayAsync(default) : [];
         if (mishap == Mishap.RequestGarbled)
-            request.Content = new ByteArrayContent(Garble(body));
+            request.Content = new ByteArrayContent(body = Garble(body));
 
+        // Some damage leaves a request that the server still reads and carries out.
         Reaching?.Invoke(passage);
         using var response = await base.SendAsync(request, default);
         var reply = await response.Content.ReadAsByteArrayAsync(default);
-        if (response.IsSuccessStatusCode && mishap != Mishap.RequestGarbled)
+        if (response.IsSuccessStatusCode)
             Answered?.Invoke(passage, body, reply);
         return mishap switch
         {

@@ -6,16 +6,20 @@ namespace Kestro.Playtest;
 
 /// <summary>
 /// Holds the ledger against the packets that the server granted, without looking at request ids. A credit needs a
-/// packet of its own, of its kind and amount and granted in the same run; so a double credit hides only behind a packet
-/// of the very same kind and amount that the player let go.
+/// packet of its own, of its kind and amount and granted before it, in this run or an earlier one; so a double credit
+/// hides only behind a packet of the very same kind and amount that the player let go.
 /// </summary>
+/// <param name="granted">The packets granted so far. It outlasts the run.</param>
 /// <param name="paid">The ids of the packets that earlier runs have accounted for.</param>
-internal sealed class LedgerAudit(LocalServer server, HashSet<string> paid, Action<string, string> note)
+internal sealed class LedgerAudit(
+    LocalServer server,
+    List<(string Id, string Kind, long Amount)> granted,
+    HashSet<string> paid,
+    Action<string, string> note)
 {
     private const int PiggyBankPercent = 20;
 
     private readonly int entriesBefore = server.Ledger().Count;
-    private readonly List<(string Id, string Kind, long Amount)> granted = [];
 
     public void Hear(BadNetwork.Passage passage, byte[] request, byte[] reply)
     {

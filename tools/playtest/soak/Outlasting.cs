@@ -7,9 +7,11 @@ global using Earned = (string Account, Kestro.Server.PacketType Type, string Pac
 // A refusal of a packet for a day's limit that had been reached.
 global using Refusal = (string Account, Kestro.Server.PacketType Type, long At);
 
-// One seed's memory: the packets that its ledger entries used up, the progress expected of the next start, what was
-// earned and rightly refused, the frames run and the most that may run, and whether the player is greedy.
+// One seed's memory: the packets granted and those that its ledger entries used up, the progress expected of the next
+// start, what was earned and rightly refused, the frames run and the most that may run, and whether the player is
+// greedy.
 global using SeedState = (
+    System.Collections.Generic.List<(string Id, string Kind, long Amount)> Granted,
     System.Collections.Generic.HashSet<string> PaidPackets,
     System.Collections.Generic.Dictionary<string, (long Least, long Most)> Progress,
     System.Collections.Generic.List<(

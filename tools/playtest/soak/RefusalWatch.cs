@@ -30,12 +30,14 @@ internal sealed class RefusalWatch(LocalServer server, List<Refusal> refusals, A
             case "extremeWithdraw" when Wire.PlatformData(reply) is var answer && answer.Text("status") == "0":
                 CheckWithdrawal(Wire.PlatformData(request).Text("missionId"), answer.Text("code"), answer.Text("msg"));
                 break;
-            case Hotfix.Constant.NetKey.SendRed when Wire.GameData(reply).ErrorCode() == DailyLimit:
-                CheckPackets((PacketType)int.Parse(Wire.GameData(request).Text("mValue")));
+            case Hotfix.Constant.NetKey.SendRed when Wire.GameData(reply).ErrorCode() == DailyLimit
+                && int.TryParse(Wire.GameData(request).Text("mValue"), out var type):
+                CheckPackets((PacketType)type);
                 break;
-            case Hotfix.Constant.NetKey.ReceiveRed when Wire.GameData(reply).ErrorCode() == DailyLimit:
-                var id = Wire.GameData(request).Text("mId");
-                CheckPackets(server.Packets(Account).First(packet => $"{packet.Id}" == id).Type);
+            case Hotfix.Constant.NetKey.ReceiveRed when Wire.GameData(reply).ErrorCode() == DailyLimit
+                && Wire.GameData(request).Text("mId") is var id
+                && server.Packets(Account).FirstOrDefault(packet => $"{packet.Id}" == id) is { } packet:
+                CheckPackets(packet.Type);
                 break;
         }
     }

@@ -38,7 +38,7 @@ internal sealed class Sitting
         (this.game, this.dice, this.note, this.plan) = (game, dice, note, plan);
         network = new BadNetwork(dice, note);
         player = new RandomPlayer(game, dice, note, plan.IsGreedy);
-        audit = new LedgerAudit(game.Server, plan.PaidPackets, note);
+        audit = new LedgerAudit(game.Server, plan.Granted, plan.PaidPackets, note);
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
         var earnings = new Earnings(network, player, plan.Earned, note);
