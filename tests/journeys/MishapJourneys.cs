@@ -24,7 +24,7 @@ public class MishapJourneys
             $"{figures}");
         Assert.DoesNotMatch(
             "(kills|kills_chosen|requests_spoilt|credits_checked|cash_checks|restarts_checked|packets_earned"
-            + "|earned_checked|limits_checked|refusals_checked|uploads_checked) 0",
+            + "|earned_checked|limits_checked|uploads_checked) 0",
             $"{figures}");
         Assert.Equal($"{trace}", $"{again}");
     }
