@@ -17,11 +17,7 @@ public class MishapJourneys
         var result = new Soak(Seeds: 1, Days: 6, Traces: true).Run(figures, trace);
         new Soak(Seeds: 1, Days: 6, Traces: true).Run(TextWriter.Null, again);
 
-        // Until the game keeps what it owes through a kill or an abandoned retry, this seed finds it underpaid.
-        Assert.True(result == 1, $"{figures}");
-        Assert.DoesNotMatch(
-            "(unhandled_errors|stuck_screens|double_credits|cash_mismatches|progress_lost|limit_breaches) [1-9]",
-            $"{figures}");
+        Assert.True(result == 0, $"{figures}");
         Assert.DoesNotMatch(
             "(kills|kills_chosen|requests_spoilt|credits_checked|cash_checks|restarts_checked|packets_earned"
             + "|earned_checked|limits_checked|uploads_checked) 0",

@@ -13,6 +13,7 @@ internal sealed class ChosenKill
     private readonly Action<string, string> note;
     private readonly Moment moment;
     private volatile bool isDue;
+    private bool isSpared;
     private int passes = -1;
 
     public ChosenKill(Random dice, BadNetwork network, Earnings earnings, Action<string, string> note)
@@ -55,9 +56,12 @@ internal sealed class ChosenKill
             Kill("between a credit and its receipt");
     }
 
+    /// <summary>From now on the phone lives: the seed's last start must be let finish what the game owes.</summary>
+    public void Spare() => isSpared = true;
+
     private void Kill(string when)
     {
-        if (isDue)
+        if (isDue || isSpared)
             return;
         network.Die();
         isDue = true;

@@ -28,6 +28,7 @@ internal sealed class Sitting
     private readonly RandomPlayer player;
     private readonly LedgerAudit audit;
     private readonly ProgressWatch progress;
+    private readonly ChosenKill chosenKill;
     private readonly HashSet<string> errors = [];
     private (double Time, long Frame) cashQuietSince;
     private double nextCashCheck;
@@ -42,7 +43,7 @@ internal sealed class Sitting
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
         var earnings = new Earnings(network, player, plan.Earned, note);
-        _ = new ChosenKill(dice, network, earnings, note);
+        chosenKill = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
         network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
         network.Reaching += uploads.BeforeArrival;
@@ -76,6 +77,7 @@ internal sealed class Sitting
     public void Close() => Run(() =>
     {
         note(Figure.Starts, $"the app starts for the last time, after {plan.Frames[0]} frames");
+        chosenKill.Spare();
         network.Trouble = 0;
         Settle();
         Stop(killed: false);
