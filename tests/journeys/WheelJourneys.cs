@@ -103,6 +103,24 @@ public class WheelJourneys
         Assert.Equal((17, 3), (SpinsLeft(game), game.Server.Ledger().Count));
     });
 
+    [Fact]
+    public void AWheelStillTurningKeepsItsPacketFromTheRetriesOfOwedOnes() => Phone.PlayOnce(game =>
+    {
+        var wire = new Wire();
+        OpenTheWheel(game);
+        var cash = game.ShownCash();
+        game.Tap(Spin);
+        Frames.Pass(1);
+
+        // The retries of owed packets come round now, while the wheel turns.
+        OwedPackets.FinishFor(PlayerService.Instance.UserData.LoginId);
+        Frames.Pass(1);
+        Assert.Equal((0, cash), (wire.Count("doMission"), game.ShownCash()));
+
+        var paid = game.ConfirmPacket();
+        PacketJourneys.AssertPaid(game, ("rollredbag", paid));
+    });
+
     /// <summary>
     /// Takes a new player to the wheel. The list fills with the packets that are opened from then on.
     /// </summary>

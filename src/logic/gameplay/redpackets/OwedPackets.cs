@@ -10,6 +10,12 @@ public sealed class OwedPackets : Component
     private const string Key = "OwedPackets";
     private const double RetrySeconds = 15;
 
+    /// <summary>
+    /// Debts of this run whose screen has not begun to collect them: the wheel still turns, or the packet waits among
+    /// the popups. The retries leave them to that screen, which holds the shown cash and offers a retry.
+    /// </summary>
+    private static readonly HashSet<OwedPacket> Unstarted = [];
+
     /// <summary>The player logged in, whose packets are finished here; null before the login.</summary>
     private string? player;
 
@@ -34,6 +40,7 @@ public sealed class OwedPackets : Component
             Packet = packet,
         };
         All.Add(owed);
+        Unstarted.Add(owed);
         Store();
         return owed;
     }
@@ -44,6 +51,9 @@ public sealed class OwedPackets : Component
         GameEntryBase.Setting.SetObject(Key, All);
         GameEntryBase.Setting.Save();
     }
+
+    /// <summary>A screen collects the debt in front of the player; from now on the retries may take it up too.</summary>
+    public static void Started(OwedPacket owed) => Unstarted.Remove(owed);
 
     public static void Settle(OwedPacket owed)
     {
@@ -59,7 +69,7 @@ public sealed class OwedPackets : Component
         if (player is null || Time.RealNow < nextTry)
             return;
         nextTry = Time.RealNow + RetrySeconds;
-        foreach (var owed in All.Where(owed => owed.Player == player).ToList())
+        foreach (var owed in All.Where(owed => owed.Player == player && !Unstarted.Contains(owed)).ToList())
             PacketCollection.Of(owed).TryAgainQuietly();
     }
 }

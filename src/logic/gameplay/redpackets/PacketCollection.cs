@@ -65,6 +65,7 @@ public sealed class PacketCollection
     public void Start(bool holdFigures = false, string errorText = TipsFormData.NetworkErrorText)
     {
         (holdsFigures, this.errorText) = (holdFigures, errorText);
+        OwedPackets.Started(owed);
         Advance(offerRetry: true);
     }
 
