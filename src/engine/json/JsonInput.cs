@@ -50,10 +50,10 @@ internal sealed class JsonInput(JsonConvention convention)
     }
 
     // JSON has no NaN or infinity, so a "NaN" or a 1e999 from a peer is no number that a record can hold.
-    private static object Finite(object number) => number is double.NaN or double.PositiveInfinity
-        or double.NegativeInfinity or float.NaN or float.PositiveInfinity or float.NegativeInfinity
-        ? throw new FormatException("The number is not finite.")
-        : number;
+    private static object Finite(object number) =>
+        double.IsFinite(Convert.ToDouble(number, CultureInfo.InvariantCulture))
+        ? number
+        : throw new FormatException("The number is not finite.");
 
     private static Type NaturalType(JsonElement json) => json.ValueKind switch
     {
