@@ -22,8 +22,7 @@ public class OwedPacketJourneys
             game.StartPlaying();
             GameEntry.GmConfig.SkipAd = true;
             game.DrawTheMissingStroke();
-            game.Tap("RedPacketForm/Btn_GetReward");
-            new Wire().HoldNext(diesDuring);
+            new Wire().HoldNext(diesDuring, making: () => game.Tap("RedPacketForm/Btn_GetReward"));
             amount = double.Parse(game.Read("OpenRedPacketForm/Text_RedPacketNum"));
             game.Kill();
         });
@@ -130,8 +129,7 @@ public class OwedPacketJourneys
             Frames.Step(1, (UntilMidnight(Device.Clock) - TimeSpan.FromSeconds(5)).TotalSeconds);
             var wire = new Wire();
 
-            game.Tap("SavePotForm/Btn_Get");
-            var release = wire.HoldNext("doMission", replyOnly: true);
+            var release = wire.HoldNext("doMission", replyOnly: true, making: () => game.Tap("SavePotForm/Btn_Get"));
             for (var tap = 2; tap <= 3; tap++)
             {
                 game.Tap("OpenRedPacketForm/Btn_Sure");

@@ -26,10 +26,12 @@ internal sealed class Wire : DelegatingHandler
     /// Runs frames until the game makes such a call, and keeps that call from the server. Returns what lets it through.
     /// </summary>
     /// <param name="replyOnly">Let the call reach the server, and keep only its reply from the game.</param>
-    public Action HoldNext(string name, bool replyOnly = false)
+    /// <param name="making">What makes the call, done once the hold is in place: the call may go out within it.</param>
+    public Action HoldNext(string name, bool replyOnly = false, Action? making = null)
     {
         var (gate, count, patience) = (new TaskCompletionSource(), Count(name), Frames.Patience);
         holds[name] = (gate.Task, replyOnly);
+        making?.Invoke();
         Frames.Patience = TimeSpan.FromSeconds(0.2);
         Frames.Until(() => Count(name) > count);
         Frames.Step();
