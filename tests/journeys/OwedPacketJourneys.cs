@@ -37,6 +37,30 @@ public class OwedPacketJourneys
         });
     }
 
+    [Fact]
+    public void APacketWhoseAppDiedInTheFrameItsVideoEndedIsPaidAtTheNextStart()
+    {
+        using var phone = new Phone();
+        var amount = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.DrawTheMissingStroke();
+            game.Tap("RedPacketForm/Btn_GetReward");
+            var watched = false;
+            game.WaitFor("RewardedVideo").Require<Kestro.Sdk.RewardedVideo>().Watched += () => watched = true;
+            Frames.Until(() => watched);
+            amount = game.Server.Packets(Player.UserData.LoginId!)[^1].Amount;
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            AssertPaidOnce(game, amount);
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -48,7 +48,9 @@ public sealed partial class SdkCenterComponent
         GameEntry.Platform.ShowRewardedVideo(video.adUnitId, sceneId);
     }
 
-    protected override void OnFrame()
+    // Late in the frame in which the video closed, so that a reward is the game's before the next frame: a phone that
+    // dies between frames cannot lose it. No game code runs inside the loader's own event all the same.
+    protected override void OnLateFrame()
     {
         rewardedVideoAd?.Dispatch();
         foreach (var (_, video) in mAdUnitIdDatas)
