@@ -56,9 +56,10 @@ internal sealed class Earnings
         var layer = Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer");
         if (layer?.Find(nameof(Sdk.RewardedVideo))?.Get<Sdk.RewardedVideo>() is { } video && videos.Add(video))
         {
-            // The tap that brought the video up says what it is for. Its screen may close while the video plays.
-            var offeredBy = lastTapped;
-            video.Watched += () => OnWatched(offeredBy);
+            // The tap that brought the video up says what it is for, as its screen shows it now: the screen may close
+            // while the video plays, and come back for another packet.
+            var offer = OfferedBy(lastTapped);
+            video.Watched += () => OnWatched(offer);
             videoWheelGrant = wheelGrant;
         }
 
@@ -76,17 +77,27 @@ internal sealed class Earnings
             Add(PacketType.SavePot, "", (long)Profile.MSavePotCanReceiveCount, "empties the piggy bank");
     }
 
-    private void OnWatched((SceneObject Control, string Form, object? Screen)? offeredBy)
+    private void OnWatched((PacketType Type, string Packet, long Amount, string How)? offer)
     {
         VideoWatched?.Invoke();
-        if (offeredBy is not { } tap)
-            return;
-        var (control, form, screen) = tap;
+        if (offer is var (type, packet, amount, how))
+            Add(type, packet, amount, how);
+    }
+
+    private (PacketType, string, long, string)? OfferedBy((SceneObject Control, string Form, object? Screen)? tapped)
+    {
+        if (tapped is not var (control, form, screen))
+            return null;
         if (Offers.Contains(form) && OfferOf(screen) is { } packet)
-            Add((PacketType)packet.mType, packet.mId, (long)packet.mMoney, $"watches the video of {form}");
-        else if (form == "LevelRedPacketForm" && TierOf(control) is { } tier && tier <= ladder.Length)
-            Add(PacketType.LevelGrow, $"{ladder[tier - 1].GetProperty("mId")}",
-                ladder[tier - 1].GetProperty("mMoney").GetInt64(), $"watches the video of level tier {tier}");
+            return ((PacketType)packet.mType, packet.mId, (long)packet.mMoney, $"watches the video of {form}");
+        if (form == "LevelRedPacketForm" && TierOf(control) is { } tier && tier <= ladder.Length)
+        {
+            var step = ladder[tier - 1];
+            return (PacketType.LevelGrow, $"{step.GetProperty("mId")}", step.GetProperty("mMoney").GetInt64(),
+                $"watches the video of level tier {tier}");
+        }
+
+        return null;
     }
 
     private void OnDelivered(BadNetwork.Passage passage, byte[] reply)

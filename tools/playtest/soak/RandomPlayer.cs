@@ -95,8 +95,9 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
 
     private void Tap(Vector2 point, string what, SceneObject? control = null)
     {
-        if (control is not null)
-            Tapped?.Invoke(control);
+        // A tap anywhere lands on whatever is there, and may start a video as a named one does.
+        if ((control ?? ControlAt(point)) is { } landedOn)
+            Tapped?.Invoke(landedOn);
         var isDouble = dice.Chance(0.25);
         note(Figure.Gestures, $"{(isDouble ? "double-taps" : "taps")} {what}");
         if (isDouble)
@@ -110,6 +111,14 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
         Pointer.Press(Camera.UIToScreen(point));
         Pointer.Release(Camera.UIToScreen(point));
         Frames.Step();
+    }
+
+    private static SceneObject? ControlAt(Vector2 point)
+    {
+        var node = Pointer.ObjectAt(Camera.UIToScreen(point));
+        while (node is not null && node.Get<Control>() is null)
+            node = node.Parent;
+        return node;
     }
 
     private void Scribble()
