@@ -151,7 +151,7 @@ public class OwedPacketJourneys
             game.ResumePlaying();
             game.Tap("HomeForm/Btn_SavePot");
             Frames.Step(1, (UntilMidnight(Device.Clock) - TimeSpan.FromSeconds(5)).TotalSeconds);
-            var wire = new Wire();
+            var (wire, openings) = (new Wire(), new Openings());
 
             var release = wire.HoldNext("doMission", replyOnly: true, making: () => game.Tap("SavePotForm/Btn_Get"));
             for (var tap = 2; tap <= 3; tap++)
@@ -167,6 +167,8 @@ public class OwedPacketJourneys
             PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
             Assert.Equal((1, 1), (wire.Count("doMission"), wire.Count("receive-saving-pot")));
             Assert.Equal("0", game.Read("SavePotForm/Btn_Get/Money"));
+            Frames.Pass(3);
+            Assert.Single(openings.Of(UIFormId.RedPackEffectForm));
         });
     }
 

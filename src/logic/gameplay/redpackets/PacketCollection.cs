@@ -69,13 +69,21 @@ public sealed class PacketCollection
         Advance(offerRetry: true);
     }
 
-    /// <summary>Takes the next step, unless one is under way. A failure then goes unmentioned.</summary>
+    /// <summary>Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits.</summary>
     public void TryAgainQuietly() => Advance(offerRetry: false);
 
     private void Advance(bool offerRetry)
     {
-        if (isBusy || IsFinished)
+        if (IsFinished)
             return;
+
+        // A step under way that the player now waits for offers its retry if it fails.
+        if (isBusy)
+        {
+            offersRetry |= offerRetry;
+            return;
+        }
+
         (isBusy, offersRetry) = (true, offerRetry);
         if (owed.IsCredited)
             Receive();

@@ -6,6 +6,12 @@ public sealed class OpenRedPacketForm : UIBaseForm
     /// <summary>The configured outline width counts in tenths of the text's height.</summary>
     private const float OutlineUnit = 0.1f;
 
+    /// <summary>
+    /// Packets whose credit is reported, and those whose money flies in: taps on the piggy bank in quick succession
+    /// open a screen each for the one taking, which is told once.
+    /// </summary>
+    private static readonly HashSet<PacketCollection> Reported = [], FlownIn = [];
+
     private Text Text_RedPacketNum = null!;
     private Image Image_RedPacketType = null!;
     private PacketCollection? collection;
@@ -32,7 +38,8 @@ public sealed class OpenRedPacketForm : UIBaseForm
         Text_RedPacketNum.Value = opened.Packet.mMoney.ToText();
         if (packet.TitleSprite is { } title)
             UIUtils.ReplaceImageInAtlas(Image_RedPacketType, title, setNativeSize: true);
-        opened.Credited += () => ReportCredit(packet.Kind, opened.MissionId);
+        if (Reported.Add(opened))
+            opened.Credited += () => ReportCredit(packet.Kind, opened.MissionId);
         opened.Start(holdFigures: true);
     }
 
@@ -92,7 +99,8 @@ public sealed class OpenRedPacketForm : UIBaseForm
         if (collection is not null)
         {
             collection.ShowFigures();
-            FlyInWhenCredited(collection);
+            if (FlownIn.Add(collection))
+                FlyInWhenCredited(collection);
         }
 
         Close();
