@@ -111,6 +111,31 @@ public class OwedPacketJourneys
     });
 
     [Fact]
+    public void AnOfferAnsweredLateDoesNotChangeWhatItsVideoPays() => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Player.AddTipsNum(-Player.UserData.MTipsNum);
+        var wire = new Wire();
+        var first = wire.HoldNext("send-red", replyOnly: true, making: () => game.Tap("MakeWordForm/Btn_Tips"));
+
+        // No offer yet: a tap asks again, behind the first.
+        game.Tap("ReplenishTipsForm/Btn_Get");
+        game.Tap("TipsForm/Custum/CloseButton");
+        var second = wire.HoldNext("send-red", replyOnly: true, making: first);
+        var (offered, late) = game.Server.Packets(Player.UserData.LoginId!) is [.., var a, var b] ? (a, b) : default;
+
+        game.Tap("ReplenishTipsForm/Btn_Get");
+        game.WaitFor("RewardedVideo");
+        second();
+        game.WatchVideo();
+        game.Tap("TipsForm/Default/ButtonSure");
+
+        Assert.NotEqual(late.Amount, offered.Amount);
+        Assert.Equal(offered.Amount, game.ConfirmPacket());
+        PacketJourneys.AssertPaid(game, ("tipredbag", offered.Amount));
+    });
+
+    [Fact]
     public void AHintsPacketGrantedBeforeALaterAskMetTheLimitIsPaid() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();

@@ -46,7 +46,7 @@ public sealed class MoveGiftForm : UIBaseForm
     private void GetRedPacket() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Move, (status, reply) =>
     {
         if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData = RedPacketFormData.From(reply);
+            redPacketFormData ??= RedPacketFormData.From(reply);
     });
 
     private void OnGiftButtonEvent()

@@ -33,8 +33,10 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
     private void ReloadRedPacket() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Tips, (status, reply) =>
     {
+        // The first packet granted is the one on offer: a later answer to a repeated ask must not change what a
+        // video under way pays.
         if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData = RedPacketFormData.From(reply);
+            redPacketFormData ??= RedPacketFormData.From(reply);
         else if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: DailyLimitError })
             IsLimitRedPacket = true;
     });

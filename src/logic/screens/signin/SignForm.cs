@@ -67,7 +67,7 @@ public sealed class SignForm : UIBaseForm
     private void GetSignData() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Sign, (status, reply) =>
     {
         if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData = RedPacketFormData.From(reply);
+            redPacketFormData ??= RedPacketFormData.From(reply);
     });
 
     private void OnBtnSignRewardClick()
