@@ -123,9 +123,14 @@ public class CommandTests
     });
 
     [Fact]
-    public void OverdueCommandsFailOneAFrameAndALateReplyIsIgnored() => Fresh.Run(() =>
+    public void OverdueCommandsFailOneAFrameAreNeverSentLaterAndALateReplyIsIgnored() => Fresh.Run(() =>
     {
-        ScriptedWeb.Answer(_ => ScriptedWeb.Silence);
+        var heard = new List<string>();
+        ScriptedWeb.Answer(request =>
+        {
+            heard.Add(request.RequestUri!.AbsolutePath);
+            return ScriptedWeb.Silence;
+        });
         Frames.Patience = TimeSpan.FromMilliseconds(50);
         var caller = new Caller("http://server/");
         caller.Send("x");
@@ -138,6 +143,10 @@ public class CommandTests
 
         CommandService.Instance.AddExecuteCommand("""{"responseMsg":{"mCommand":"x","mTimestamp":"1","mData":{}}}""");
         Assert.Equal(["error -404", "error -404"], caller.OutcomesAfterTheTimeOut());
+
+        // The second waited behind the first, which was stopped when both were given up.
+        Frames.Pass(31);
+        Assert.Equal(["/x.action"], heard);
     });
 
     [Fact]

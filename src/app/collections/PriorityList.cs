@@ -11,4 +11,9 @@ internal sealed class PriorityList<T>
     public void Add(T item, int priority) => queue.Enqueue(item, (-(long)priority, arrivals++));
 
     public T TakeNext() => queue.Dequeue();
+
+    /// <summary>Takes out the first waiting item that matches, if there is one.</summary>
+    public bool Remove(Func<T, bool> match) =>
+        queue.UnorderedItems.FirstOrDefault(entry => match(entry.Element)) is { Element: { } item }
+        && queue.Remove(item, out _, out _);
 }

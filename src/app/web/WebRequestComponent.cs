@@ -28,6 +28,22 @@ public sealed class WebRequestComponent : AppComponent
     }
 
     /// <summary>
+    /// Drops a request whose caller has given up on it: one that waits is never sent, and one under way is stopped.
+    /// No event follows, so that nothing the caller was told is contradicted.
+    /// </summary>
+    public void Withdraw(int serialId)
+    {
+        if (running?.SerialId == serialId)
+        {
+            Agent.Reset();
+            running = null;
+            return;
+        }
+
+        waiting.Remove(request => request.SerialId == serialId);
+    }
+
+    /// <summary>
     /// For the app's last moment: blocks until the running and the waiting requests have been through, or until
     /// patience runs out. Nobody hears how they ended.
     /// </summary>

@@ -93,17 +93,22 @@ public sealed class CommandService : KSInstance<CommandService>
         CommandCheckAll();
     }
 
-    /// <summary>Fails the oldest overdue request. Any other waits for the next pass.</summary>
+    /// <summary>
+    /// Fails the oldest overdue request; any other waits for the next pass. None of them is sent after this, even
+    /// if it still waits its turn: the server would act on what its caller was told had failed.
+    /// </summary>
     public void CommandCheckAll()
     {
         var limit = GameEntryBase.WebRequest.Timeout * 1000;
-        foreach (var (_, request) in mCommandList)
+        var overdue = mCommandList.Values
+            .Where(request => request.RequestStatus != ERequestStatus.RS_NONE && AgeOf(request) > limit)
+            .ToList();
+        foreach (var request in overdue.Where(request => request.RequestConnectType == ERequestConnectType.RCT_Http))
+            NetService.Instance.Withdraw(request);
+        if (overdue is [var oldest, ..])
         {
-            if (request.RequestStatus == ERequestStatus.RS_NONE || AgeOf(request) <= limit)
-                continue;
-            request.ErrorCode = ServerRequest.TransportError;
-            Finish(request);
-            return;
+            oldest.ErrorCode = ServerRequest.TransportError;
+            Finish(oldest);
         }
     }
 

@@ -32,6 +32,16 @@ public sealed class NetService : KSInstance<NetService>
             mNetRequestDict[GameEntryBase.WebRequest.AddWebRequest(address, body, userData: userData)] = netData;
     }
 
+    /// <summary>Stops carrying a request that has been failed: it must not reach the server after all.</summary>
+    public void Withdraw(NetData netData)
+    {
+        foreach (var (serialId, _) in mNetRequestDict.Where(entry => entry.Value == netData).ToList())
+        {
+            mNetRequestDict.Remove(serialId);
+            GameEntryBase.WebRequest.Withdraw(serialId);
+        }
+    }
+
     /// <summary>Sends "command" or "command#body" as it is, ahead of other requests, and ignores the reply.</summary>
     public void HttpUrl(string url)
     {

@@ -151,7 +151,10 @@ internal sealed class BadNetwork : DelegatingHandler
         After(Delay(passage.Mishap == Mishap.ReplyLate), () => MainThread.Post(() =>
         {
             carrying.Remove(passage.Operation);
-            if (reply.IsCompletedSuccessfully && passage.Mishap is not (Mishap.ReplyGarbled or Mishap.ServerError))
+
+            // A game that has hung up on the call hears nothing of it.
+            var isHeard = exchange.Target is not WebCall { IsDone: true } && reply.IsCompletedSuccessfully;
+            if (isHeard && passage.Mishap is not (Mishap.ReplyGarbled or Mishap.ServerError))
                 Delivered?.Invoke(passage, reply.Result);
             done(reply);
         }));
