@@ -79,21 +79,31 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
         {
             var when = DateTimeOffset.FromUnixTimeMilliseconds(packet.At).ToOffset(TimeSpan.FromHours(8));
             var what = $"{packet.Type} {packet.Packet} of {packet.Amount}, earned {when:MM-dd HH:mm:ss.fff}";
+            note(Figure.EarnedChecked, what);
             var credit = ledger.FirstOrDefault(entry => entry.AccountId == packet.Account && entry.Time >= packet.At
                 && limits.TypeOf(entry.Task) == packet.Type
-                && (packet.Type == PacketType.SavePot || entry.Amount == packet.Amount) && credits.Add(entry.Id));
-            note(Figure.EarnedChecked, what);
-            if (credit is not null && packet.Type != PacketType.SavePot)
-                CheckReceived(packet, what);
-            else if (credit is null && !IsRefused(packet, refusals, settled))
+                && (packet.Type == PacketType.SavePot || entry.Amount == packet.Amount) && !credits.Contains(entry.Id));
+
+            // A refusal that came first was this packet's: the credit after it is another's of the same amount, or,
+            // for the piggy bank, the later emptying that took what the refused one left.
+            var refusedFirst = credit is not null && IsRefused(packet, refusals, settled, before: credit.Time);
+            if (credit is not null && !refusedFirst)
+            {
+                credits.Add(credit.Id);
+                if (packet.Type != PacketType.SavePot)
+                    CheckReceived(packet, what);
+            }
+            else if (!refusedFirst && !IsRefused(packet, refusals, settled, before: long.MaxValue))
+            {
                 note(Figure.Underpaid, $"{what}, was never credited");
+            }
         }
     }
 
     /// <summary>Whether a refusal of its kind, for a limit that had been reached, came after it was earned.</summary>
-    private static bool IsRefused(Earned packet, IReadOnlyList<Refusal> refusals, HashSet<int> settled) =>
+    private static bool IsRefused(Earned packet, IReadOnlyList<Refusal> refusals, HashSet<int> settled, long before) =>
         refusals.Index().Any(refusal => refusal.Item.Account == packet.Account && refusal.Item.Type == packet.Type
-            && refusal.Item.At >= packet.At && settled.Add(refusal.Index));
+            && refusal.Item.At >= packet.At && refusal.Item.At < before && settled.Add(refusal.Index));
 
     private void CheckReceived(Earned packet, string what)
     {
