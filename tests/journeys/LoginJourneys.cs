@@ -157,6 +157,21 @@ public class LoginJourneys
         });
     }
 
+    [Fact]
+    public void ASwitchChangedInALaterRunOrAfterAReinstallStillReachesTheServer()
+    {
+        using var phone = new Phone();
+        var loginId = Mute(phone, true, isNewPlayer: true);
+        Mute(phone, false);
+        Assert.False(phone.Server.SavedPlayer(loginId)!.PushMuted);
+
+        // What the server has taken is all that is left to number the next upload by.
+        foreach (var file in Directory.GetFiles(phone.Folder))
+            File.Delete(file);
+        Mute(phone, true, isNewInstall: true);
+        Assert.True(phone.Server.SavedPlayer(loginId)!.PushMuted);
+    }
+
     /// <summary>The clock starts at nine in the morning in China, when it is still the day before in America.</summary>
     [Theory]
     [InlineData(1, 1, 19, "TurntableForm", 19)]
@@ -197,5 +212,24 @@ public class LoginJourneys
             string[] calls = ["registerVisitor", "player-uploading", "queryAssetInfo"];
             Assert.Equal([0, 1, 0], calls.Select(wire.Count));
         });
+    }
+
+    /// <returns>The player's login id.</returns>
+    private static string Mute(Phone phone, bool muted, bool isNewPlayer = false, bool isNewInstall = false)
+    {
+        var loginId = "";
+        phone.Play(game =>
+        {
+            if (isNewInstall)
+                game.Agree();
+            if (isNewPlayer)
+                game.StartPlaying();
+            else
+                game.ResumePlaying();
+            loginId = Player.UserData.LoginId!;
+            Player.MutedPush(muted);
+            Frames.Pass(1);
+        });
+        return loginId;
     }
 }

@@ -43,6 +43,7 @@ public sealed class BadInputTests : ServerUnderTest
             ("player-uploading", """{"mPassLevelNum":9,"mCurMoney":1e999}"""),
             ("player-uploading", """{"mPassLevelNum":9,"mLastSignInTime":9e18}"""),
             ("player-uploading", """{"mPassLevelNum":9,"mPushSwitch":1}"""),
+            ("player-uploading", """{"mPassLevelNum":9,"mUploadNumber":-1}"""),
             ("player-uploading", $$"""{"mPassLevelNum":9,"mName":"{{new string('名', 2000)}}"}"""),
             ("receive-red", """{"mId":1}"""),
         ];

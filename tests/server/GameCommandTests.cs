@@ -20,6 +20,44 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.Equal([5, Economy.LevelThresholds[4], 10, 1], Progress(player.LogIn(level: 5)));
     }
 
+    /// <summary>
+    /// Uploads as they arrive, each as its number (0 for none), hints, push switch and passes, and what the server then
+    /// holds of those three and hands back as the newest number taken.
+    /// </summary>
+    public static TheoryData<string, (int Number, int Hints, bool Muted, int Passes)[], (long, bool, long, long)>
+        Arrivals => new()
+    {
+        { "in order", [(1, 2, true, 3), (2, 1, false, 4)], (1, false, 4, 2) },
+        { "swapped", [(2, 1, false, 4), (1, 2, true, 3)], (1, false, 4, 2) },
+        { "an old one repeated", [(1, 2, true, 3), (2, 1, false, 4), (1, 2, true, 3)], (1, false, 4, 2) },
+        { "the newest repeated", [(1, 2, true, 3), (2, 1, false, 4), (2, 1, false, 4)], (1, false, 4, 2) },
+        { "a late one with more passes", [(2, 1, false, 4), (1, 2, true, 6)], (1, false, 6, 2) },
+        { "a gap in the numbers", [(5, 0, true, 3), (9, 1, false, 3), (7, 2, true, 3)], (1, false, 3, 9) },
+        { "without numbers", [(0, 2, true, 3), (0, 1, false, 4)], (1, false, 4, 0) },
+        { "without numbers, swapped", [(0, 1, false, 4), (0, 2, true, 3)], (2, true, 4, 0) },
+        { "without a number after one", [(2, 1, false, 4), (0, 2, true, 3)], (2, true, 4, 2) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void ALateUploadRaisesProgressButPutsNothingOlderBack(
+        string order, (int Number, int Hints, bool Muted, int Passes)[] uploads, (long, bool, long, long) held)
+    {
+        var player = NewPlayer();
+        foreach (var (number, hints, muted, passes) in uploads)
+        {
+            object body = number == 0
+                ? new { mTipsNum = hints, mPushSwitch = muted, mPassLevelNum = passes }
+                : new { mTipsNum = hints, mPushSwitch = muted, mPassLevelNum = passes, mUploadNumber = number };
+            Assert.Equal(0, player.Game("player-uploading", body).Error());
+        }
+
+        var profile = player.LogIn();
+        var (hintsHeld, mutedHeld) = (profile.Number("mTipsNum"), (bool)profile["mPushSwitch"]!);
+        var (passesHeld, newest) = (profile.Number("mPassLevelNum"), profile.Number("mUploadNumber"));
+        Assert.Equal((order, held), (order, (hintsHeld, mutedHeld, passesHeld, newest)));
+    }
+
     [Fact]
     public void APacketIsReceivedOnceByItsOwnerUntilItExpiresUnlessItWasPaid()
     {

@@ -6,6 +6,9 @@ namespace Kestro.Server;
 internal sealed class GameCommands(
     Database database, Economy economy, Players players, Rewards rewards, Accounts accounts, Calendar calendar)
 {
+    /// <summary>Numbers a player's uploads in the order the game made them; the login tells the newest taken.</summary>
+    private const string UploadNumber = "mUploadNumber";
+
     public JsonObject Answer(string command, Fields envelope)
     {
         // Without its sequence number, a reply could not be matched to the request.
@@ -66,26 +69,41 @@ internal sealed class GameCommands(
         return Profile(player, data.Text("mHeadUrl"));
     }
 
-    /// <summary>Uploads can come late or twice, so progress only ever grows.</summary>
+    /// <summary>
+    /// Uploads can come late, twice or out of order, so progress only ever grows. What goes both ways, such as the
+    /// hints and the switches, is taken only from an upload newer than any taken before; one without a number is
+    /// taken as newest.
+    /// </summary>
     private JsonObject Upload(Player player, Fields data)
     {
-        players.Save(WithCash(player, data) with
-        {
-            Name = Given(data.Text("mName")) ?? player.Name,
-            OpenId = Given(data.Text("mWXCodeId")) ?? player.OpenId,
-            Level = Math.Max(player.Level, data.Count("mPlayerLevel")),
-            Passes = Math.Max(player.Passes, data.Count("mPassLevelNum")),
-            Puzzle = Math.Max(player.Puzzle, data.Count("mMakeWordLevel")),
-            SignIns = Math.Max(player.SignIns, data.Count("mSignInCount")),
-            LastSignInTime = Math.Max(player.LastSignInTime, data.Whole("mLastSignInTime", 0, Calendar.LatestTime)),
-            Spins = Math.Max(player.Spins, data.Count("mDialPlayNums")),
-            GuideDone = player.GuideDone | data.Flag("mIscompleteGuide"),
-            RealNameVerified = player.RealNameVerified | data.Flag("mAntiAddictionName"),
-            Hints = data.Count("mTipsNum", player.Hints),
-            PushMuted = data.Flag("mPushSwitch", player.PushMuted),
-        });
+        var number = data.Whole(UploadNumber);
+        var grown = Grown(player, data);
+
+        // Read whole even when it is late, so that a bad upload is refused whenever it comes.
+        var taken = Newest(grown, data) with { LatestUpload = Math.Max(player.LatestUpload, number) };
+        players.Save(number == 0 || number > player.LatestUpload ? taken : grown);
         return [];
     }
+
+    private static Player Grown(Player player, Fields data) => player with
+    {
+        Level = Math.Max(player.Level, data.Count("mPlayerLevel")),
+        Passes = Math.Max(player.Passes, data.Count("mPassLevelNum")),
+        Puzzle = Math.Max(player.Puzzle, data.Count("mMakeWordLevel")),
+        SignIns = Math.Max(player.SignIns, data.Count("mSignInCount")),
+        LastSignInTime = Math.Max(player.LastSignInTime, data.Whole("mLastSignInTime", 0, Calendar.LatestTime)),
+        Spins = Math.Max(player.Spins, data.Count("mDialPlayNums")),
+        GuideDone = player.GuideDone | data.Flag("mIscompleteGuide"),
+        RealNameVerified = player.RealNameVerified | data.Flag("mAntiAddictionName"),
+    };
+
+    private static Player Newest(Player player, Fields data) => WithCash(player, data) with
+    {
+        Name = Given(data.Text("mName")) ?? player.Name,
+        OpenId = Given(data.Text("mWXCodeId")) ?? player.OpenId,
+        Hints = data.Count("mTipsNum", player.Hints),
+        PushMuted = data.Flag("mPushSwitch", player.PushMuted),
+    };
 
     private JsonObject SendPacket(Player player, PacketType type)
     {
@@ -149,6 +167,7 @@ internal sealed class GameCommands(
         profile["mIscompleteGuide"] = player.GuideDone;
         profile["mPushSwitch"] = player.PushMuted;
         profile["mAntiAddictionName"] = player.RealNameVerified;
+        profile[UploadNumber] = player.LatestUpload;
 
         // Nobody reaches the login without having agreed.
         profile["mIsUserAgreePolicy"] = true;

@@ -25,4 +25,7 @@ public sealed record Player(string Id)
     public long ReportedCash { get; init; }
 
     public long TakenFromPiggyBank { get; init; }
+
+    /// <summary>The number of the newest upload taken whole; 0 before the first numbered one.</summary>
+    public long LatestUpload { get; init; }
 }

@@ -24,6 +24,12 @@ public sealed class NetUserData
     public int mTipsNum;
     public int mDialPlayNums;
 
+    /// <summary>
+    /// In an upload, its place in the order of all the player's uploads; in the login's reply, the newest that the
+    /// server has taken. The server takes nothing that goes both ways from an upload older than that.
+    /// </summary>
+    public long mUploadNumber;
+
     public static bool CheckIsNullOrEmpty(string? text) => text is null or "" or "null";
 
     public static NetUserData CopyGMUserData()

@@ -82,7 +82,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         data.SetGMUserData();
         NetData.PlayerId = UserData.PlayerId ?? "";
         SaveUserData();
-        uploader.WatchForChanges();
+        uploader.WatchForChanges(data.mUploadNumber);
     }
 
     /// <summary>The row of the puzzle table that the running counter stands for.</summary>

@@ -12,6 +12,13 @@ public sealed class ProfileUploader : Component
     /// </summary>
     private const string ConfirmedKey = "ConfirmedProfile";
 
+    /// <summary>
+    /// The setting that holds the number of the last upload. It grows across runs, so that the server can tell an
+    /// upload from an older one that arrives after it, and is kept apart from the profile, which the shell's copy
+    /// may save over.
+    /// </summary>
+    private const string NumberKey = "ProfileUploadNumber";
+
     private const string InDoubt = "in doubt";
 
     private static readonly TimeSpan PatienceAtExit = TimeSpan.FromSeconds(3);
@@ -19,22 +26,27 @@ public sealed class ProfileUploader : Component
     /// <summary>What the server was last told; null until the login has merged the server's copy.</summary>
     private TakenAtLogin? told;
     private bool lastUploadFailed;
-    private int uploads;
 
     /// <summary>An upload that was given up may still arrive, and after a later one.</summary>
     private bool anyUploadFailed;
 
     /// <summary>Whether the stored profile holds something that the server may not have.</summary>
     public static bool IsAheadOfServer =>
-        GameEntryBase.Setting.GetString(ConfirmedKey) is not "" and var confirmed && confirmed != Fingerprint;
+        Setting.GetString(ConfirmedKey) is not "" and var confirmed && confirmed != Fingerprint;
 
     private static string Fingerprint => $"{Current}, {PlayerService.Instance.UserData.PassLevelNum} passes";
 
+    private static long LastNumber => long.TryParse(Setting.GetString(NumberKey), out var number) ? number : 0;
+    private static SettingComponent Setting => GameEntryBase.Setting;
     private static TakenAtLogin Current => TakenAtLogin.Of(PlayerService.Instance.UserData);
     private bool HasNews => told is { } known && known != Current;
 
-    public void WatchForChanges()
+    /// <param name="newestTaken">The number of the newest upload that the server has taken.</param>
+    public void WatchForChanges(long newestTaken)
     {
+        // After a reinstall, or uploads from another phone, the server has taken numbers that this one never gave.
+        if (newestTaken > LastNumber)
+            Setting.SetString(NumberKey, $"{newestTaken}");
         told = Current;
         Confirm(Fingerprint);
     }
@@ -43,13 +55,18 @@ public sealed class ProfileUploader : Component
     {
         if (told is not null)
             told = Current;
-        var (number, sent) = (++uploads, Fingerprint);
-        GameEntryBase.Setting.SetString(ConfirmedKey, InDoubt);
-        GameServer.Send(Constant.NetKey.PlayerUploading, NetUserData.CopyGMUserData(), (status, data) =>
+        var (body, sent) = (NetUserData.CopyGMUserData(), Fingerprint);
+        var number = body.mUploadNumber = LastNumber + 1;
+        Setting.SetString(NumberKey, $"{number}");
+        Setting.SetString(ConfirmedKey, InDoubt);
+
+        // On disk before it leaves: a number given again after a crash would make a new upload look old.
+        Setting.Save();
+        GameServer.Send(Constant.NetKey.PlayerUploading, body, (status, data) =>
         {
             lastUploadFailed = status != CallBackStatus.CALL_SUCCESS;
             anyUploadFailed |= lastUploadFailed;
-            if (number == uploads)
+            if (number == LastNumber)
                 Confirm(sent);
             callBack?.Invoke(status, data);
         });
@@ -69,7 +86,7 @@ public sealed class ProfileUploader : Component
     }
 
     private void Confirm(string fingerprint) =>
-        GameEntryBase.Setting.SetString(ConfirmedKey, anyUploadFailed ? InDoubt : fingerprint);
+        Setting.SetString(ConfirmedKey, anyUploadFailed ? InDoubt : fingerprint);
 
     private readonly record struct TakenAtLogin(
         int Hints, int SignIns, long LastSignIn, bool PushOff, bool RealName, bool Consent, bool GuideDone)
