@@ -80,7 +80,7 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
             var when = DateTimeOffset.FromUnixTimeMilliseconds(packet.At).ToOffset(TimeSpan.FromHours(8));
             var what = $"{packet.Type} {packet.Packet} of {packet.Amount}, earned {when:MM-dd HH:mm:ss.fff}";
             note(Figure.EarnedChecked, what);
-            var credit = ledger.FirstOrDefault(entry => entry.AccountId == packet.Account && entry.Time >= Since(packet)
+            var credit = ledger.FirstOrDefault(entry => entry.AccountId == packet.Account && entry.Time >= packet.At
                 && limits.TypeOf(entry.Task) == packet.Type
                 && (packet.Type == PacketType.SavePot || entry.Amount == packet.Amount) && !credits.Contains(entry.Id));
 
@@ -99,12 +99,6 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
             }
         }
     }
-
-    /// <summary>
-    /// The piggy bank may have been emptied a moment before the tap that names it: the second press of a double tap
-    /// lands on 领取 as soon as the first has closed the screen above it.
-    /// </summary>
-    private static long Since(Earned packet) => packet.Type == PacketType.SavePot ? packet.At - 1000 : packet.At;
 
     /// <summary>Whether a refusal of its kind, for a limit that had been reached, came after it was earned.</summary>
     private static bool IsRefused(Earned packet, IReadOnlyList<Refusal> refusals, HashSet<int> settled, long before) =>

@@ -96,7 +96,8 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
     private void Tap(Vector2 point, string what, SceneObject? control = null)
     {
         // A tap anywhere lands on whatever is there, and may start a video as a named one does.
-        if ((control ?? ControlAt(point)) is { } landedOn)
+        var landedOn = control ?? ControlAt(point);
+        if (landedOn is not null)
             Tapped?.Invoke(landedOn);
         var isDouble = dice.Chance(0.25);
         note(Figure.Gestures, $"{(isDouble ? "double-taps" : "taps")} {what}");
@@ -106,6 +107,14 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
             Pointer.Press(Camera.UIToScreen(point));
             Pointer.Release(Camera.UIToScreen(point));
             Frames.Step(dice.Next(8));
+
+            // The first click may have closed the screen, and the second lands on what was under it. Asked in turn
+            // with the clicks, just before the second is handled.
+            MainThread.Post(() =>
+            {
+                if (ControlAt(point) is { } under && under != landedOn)
+                    Tapped?.Invoke(under);
+            });
         }
 
         Pointer.Press(Camera.UIToScreen(point));
