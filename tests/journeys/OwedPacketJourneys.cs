@@ -159,6 +159,36 @@ public class OwedPacketJourneys
     });
 
     [Fact]
+    public void APiggyBankTakenJustBeforeTheAppDiedIsPaidAtTheNextStart()
+    {
+        using var phone = new Phone();
+        var earned = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.DrawTheMissingStroke();
+            earned = game.CollectOfferedPacket();
+        });
+        phone.Clock.Advance(TimeSpan.FromDays(1));
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            game.Tap("HomeForm/Btn_SavePot");
+            new Wire().DropNext("doMission");
+            game.Tap("SavePotForm/Btn_Get");
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            game.ResumePlaying();
+            Frames.Until(() => game.Server.Ledger().Count == 2, what: "the piggy bank's credit");
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
+        });
+    }
+
+    [Fact]
     public void ThreeTapsOnThePiggyBankAsMidnightTurnsPayItOnce()
     {
         using var phone = new Phone();

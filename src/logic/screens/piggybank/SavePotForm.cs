@@ -53,7 +53,9 @@ public sealed class SavePotForm : UIBaseForm
         {
             var savings = new RedPacketFormData(
                 "", Profile.MSavePotCanReceiveCount, 0, 0, 0, (int)RedPacketType.SavePot, frist: 1, index: 1);
-            opening = GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, savings);
+
+            // Owed from the tap, not from when its screen has loaded: the phone may die in between.
+            opening = GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(savings).Packet);
         }
     }
 }
