@@ -116,6 +116,33 @@ public class MishapJourneys
         Assert.Equal(240, game.Server.Balance());
     });
 
+    [Theory]
+    [InlineData("MakeWordForm/Btn_Tips", "ReplenishTipsForm/Btn_Get", "TipsForm/Default/ButtonSure", "tipredbag")]
+    [InlineData("HomeForm/Btn_Sign", "SignForm/Btn_GetSignReward", null, "sign1")]
+    public void TapsWhileTheNetworkHangsAskTheServerOnceForTheirPacket(
+        string opening, string claim, string? hint, string mission) => Phone.PlayOnce(game =>
+    {
+        game.StartPlaying();
+        Player.AddTipsNum(-Player.UserData.MTipsNum);
+        var wire = new Wire();
+        var release = wire.HoldNext("send-red", making: () => game.Tap(opening));
+        for (var i = 0; i < 3; i++)
+        {
+            game.Tap(claim);
+            Assert.Equal(TipsFormData.NoConnectionText, game.AcknowledgeTips());
+        }
+
+        release();
+        Frames.Pass(1);
+        game.Tap(claim);
+        game.WatchVideo();
+        if (hint is not null)
+            game.Tap(hint);
+
+        Assert.Equal(1, wire.Count("send-red"));
+        PacketJourneys.AssertPaid(game, (mission, game.ConfirmPacket()));
+    });
+
     [Fact]
     public void AnOfferThatExpiredWhileOpenIsPaidAndOffersNoRetry() => Phone.PlayOnce(game =>
     {

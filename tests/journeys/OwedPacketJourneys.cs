@@ -116,9 +116,12 @@ public class OwedPacketJourneys
         game.StartPlaying();
         Player.AddTipsNum(-Player.UserData.MTipsNum);
         var wire = new Wire();
-        var first = wire.HoldNext("send-red", replyOnly: true, making: () => game.Tap("MakeWordForm/Btn_Tips"));
+        wire.DropNext("send-red");
+        game.Tap("MakeWordForm/Btn_Tips");
+        game.WaitFor("TipsForm");
+        var first = wire.HoldNext("send-red", replyOnly: true, making: () => game.Tap("TipsForm/Custum/ButtonSure"));
 
-        // No offer yet: a tap asks again, behind the first.
+        // The retry is under way, and the screen has no offer yet: a tap asks again, behind it.
         game.Tap("ReplenishTipsForm/Btn_Get");
         game.Tap("TipsForm/Custum/CloseButton");
         var second = wire.HoldNext("send-red", replyOnly: true, making: first);

@@ -13,7 +13,7 @@ namespace Kestro.Playtest;
 /// </summary>
 internal sealed class Earnings
 {
-    /// <summary>The screens that offer a packet for a video, and keep it in this field while they are open.</summary>
+    /// <summary>The screens that offer a packet for a video, and keep it, or what fetches it, in a field.</summary>
     private static readonly string[] Offers = ["RedPacketForm", "SignForm", "ReplenishTipsForm", "MoveGiftForm"];
 
     private readonly List<Earned> earned;
@@ -141,9 +141,11 @@ internal sealed class Earnings
 
     private static RedPacketFormData? OfferOf(object? screen)
     {
-        var field = screen?.GetType().GetField("redPacketFormData", BindingFlags.Instance | BindingFlags.NonPublic)
+        Type[] kept = [typeof(RedPacketFormData), typeof(PacketFetch)];
+        var field = screen?.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .FirstOrDefault(field => kept.Contains(field.FieldType))
             ?? throw new InvalidOperationException($"{screen} no longer keeps its offer where the soak looks for it.");
-        return field.GetValue(screen) as RedPacketFormData;
+        return field.GetValue(screen) is PacketFetch fetch ? fetch.Packet : field.GetValue(screen) as RedPacketFormData;
     }
 
     private static int? TierOf(SceneObject control) =>

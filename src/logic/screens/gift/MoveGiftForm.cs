@@ -7,9 +7,9 @@ public sealed class MoveGiftForm : UIBaseForm
     private const float LegSeconds = 16;
 
     private readonly RewardVideo video = new();
+    private readonly PacketFetch fetch = new(RedPacketType.Move);
     private SceneObject GiftButton = null!;
     private Vector3[] Points = [];
-    private RedPacketFormData? redPacketFormData;
 
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
@@ -22,8 +22,7 @@ public sealed class MoveGiftForm : UIBaseForm
     {
         base.OnOpen(userData);
         CanShowView();
-        redPacketFormData = null;
-        GetRedPacket();
+        fetch.Renew();
     }
 
     public override void OnClose(bool isShutdown, object? userData)
@@ -43,17 +42,11 @@ public sealed class MoveGiftForm : UIBaseForm
     private Tween FlyAlong(IEnumerable<Vector3> points) =>
         GiftButton.MoveThrough(points.Skip(1), LegSeconds).Eased(Ease.InOutSine);
 
-    private void GetRedPacket() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Move, (status, reply) =>
-    {
-        if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData ??= RedPacketFormData.From(reply);
-    });
-
     private void OnGiftButtonEvent()
     {
-        if (redPacketFormData is null)
+        if (fetch.Packet is null)
         {
-            GetRedPacket();
+            fetch.Ask();
             TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
             return;
         }
@@ -65,7 +58,7 @@ public sealed class MoveGiftForm : UIBaseForm
     private void AdCallBack(CallBackStatus status)
     {
         if (status == CallBackStatus.CALL_SUCCESS)
-            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
+            GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(fetch.Packet!).Packet);
         else
             TipsFormData.Notice(RewardVideo.NarrowFailedText).Show();
         Close();

@@ -6,8 +6,8 @@ public sealed class ReplenishTipsForm : UIBaseForm
     private const int DailyLimitError = 8;
 
     private readonly RewardVideo video = new();
+    private readonly PacketFetch fetch = new(RedPacketType.Tips);
     private TipsFormData? tipsFormData;
-    private RedPacketFormData? redPacketFormData;
 
     /// <summary>
     /// The video buys the hint alone: the day's hint packets are used up, or no packets are allowed at the cash cap.
@@ -21,25 +21,22 @@ public sealed class ReplenishTipsForm : UIBaseForm
         base.OnInit(uiFormLogic, userData);
         OnUITap("Btn_Close", OnCloseClick);
         OnUITap("Btn_Get", OnGetClick);
+        fetch.Replied += OnPacketReply;
     }
 
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         RewardVideo.Announce(AdScene);
-        (tipsFormData, redPacketFormData, IsLimitRedPacket) = (userData as TipsFormData, null, false);
-        ReloadRedPacket();
+        (tipsFormData, IsLimitRedPacket) = (userData as TipsFormData, false);
+        fetch.Renew();
     }
 
-    private void ReloadRedPacket() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Tips, (status, reply) =>
+    private void OnPacketReply(CallBackStatus status, object? reply)
     {
-        // The first packet granted is the one on offer: a later answer to a repeated ask must not change what a
-        // video under way pays.
-        if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData ??= RedPacketFormData.From(reply);
-        else if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: DailyLimitError })
+        if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: DailyLimitError })
             IsLimitRedPacket = true;
-    });
+    }
 
     private void OnCloseClick()
     {
@@ -49,14 +46,14 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
     private void OnGetClick()
     {
-        if (redPacketFormData is not null || IsLimitRedPacket)
+        if (fetch.Packet is not null || IsLimitRedPacket)
         {
             video.Play(AdScene, OnVideoEnded);
             return;
         }
 
-        TipsFormData.Retry(ReloadRedPacket, TipsFormData.NoConnectionText).Show();
-        ReloadRedPacket();
+        TipsFormData.Retry(fetch.Ask, TipsFormData.NoConnectionText).Show();
+        fetch.Ask();
     }
 
     private void OnVideoEnded(CallBackStatus status)
@@ -70,7 +67,7 @@ public sealed class ReplenishTipsForm : UIBaseForm
         tipsFormData?.Show();
 
         // A packet granted before a later ask met the day's limit is the player's all the same.
-        if (redPacketFormData is { } packet)
+        if (fetch.Packet is { } packet)
             GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(packet).Packet);
     }
 }

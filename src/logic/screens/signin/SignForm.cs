@@ -12,11 +12,12 @@ public sealed class SignForm : UIBaseForm
         Color.FromBytes(0xFF, 0xE3, 0x47), Color.FromBytes(0x5B, 0x32, 0x17), "SignAtlas/QDJL_dikuang_02");
 
     private readonly RewardVideo video = new();
+
+    /// <summary>Today's packet.</summary>
+    private readonly PacketFetch fetch = new(RedPacketType.Sign);
+
     private SceneObject[] cells = [];
     private bool canSign;
-
-    /// <summary>Today's packet; null until the server has granted it.</summary>
-    private RedPacketFormData? redPacketFormData;
 
     /// <summary>Whether the close button still leads on to the wheel, as it does once a run.</summary>
     public static bool isFirst { get; set; } = true;
@@ -41,9 +42,8 @@ public sealed class SignForm : UIBaseForm
         base.OnOpen(userData);
         RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.SigninFormShow);
-        redPacketFormData = null;
         RefershSignData();
-        GetSignData();
+        fetch.Renew();
     }
 
     private static void Report(StatisticsIdKey what) => StatisticsManager.Instance.OnEventBySignForm(what, null, false);
@@ -64,12 +64,6 @@ public sealed class SignForm : UIBaseForm
         }
     }
 
-    private void GetSignData() => RedPacketService.Instance.ShowRedPacket(RedPacketType.Sign, (status, reply) =>
-    {
-        if (status == CallBackStatus.CALL_SUCCESS)
-            redPacketFormData ??= RedPacketFormData.From(reply);
-    });
-
     private void OnBtnSignRewardClick()
     {
         Report(StatisticsIdKey.SigninFormClickAdBtn);
@@ -77,10 +71,10 @@ public sealed class SignForm : UIBaseForm
         {
             TipsFormData.Notice("今日已签到").Show();
         }
-        else if (redPacketFormData is null)
+        else if (fetch.Packet is null)
         {
             TipsFormData.Notice(TipsFormData.NoConnectionText).Show();
-            GetSignData();
+            fetch.Ask();
         }
         else
         {
@@ -107,7 +101,7 @@ public sealed class SignForm : UIBaseForm
         Player.AddSignInDay();
         Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
         RefershSignData();
-        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(redPacketFormData!).Packet);
+        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(fetch.Packet!).Packet);
         Close();
     }
 
