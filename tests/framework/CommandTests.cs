@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 using static Kestro.CallBackStatus;
 
@@ -125,12 +126,7 @@ public class CommandTests
     [Fact]
     public void OverdueCommandsFailOneAFrameAreNeverSentLaterAndALateReplyIsIgnored() => Fresh.Run(() =>
     {
-        var heard = new List<string>();
-        ScriptedWeb.Answer(request =>
-        {
-            heard.Add(request.RequestUri!.AbsolutePath);
-            return ScriptedWeb.Silence;
-        });
+        var heard = HearInSilence();
         Frames.Patience = TimeSpan.FromMilliseconds(50);
         var caller = new Caller("http://server/");
         caller.Send("x");
@@ -144,9 +140,28 @@ public class CommandTests
         CommandService.Instance.AddExecuteCommand("""{"responseMsg":{"mCommand":"x","mTimestamp":"1","mData":{}}}""");
         Assert.Equal(["error -404", "error -404"], caller.OutcomesAfterTheTimeOut());
 
-        // The second waited behind the first, which was stopped when both were given up.
+        // The second waited behind the first, and was taken back when both were given up.
         Frames.Pass(31);
         Assert.Equal(["/x.action"], heard);
+    });
+
+    [Fact]
+    public void ACommandGivenUpOnWhileUnderWayIsOvertakenByNone() => Fresh.Run(() =>
+    {
+        var heard = HearInSilence();
+        Frames.Patience = TimeSpan.FromSeconds(0.5);
+        var caller = new Caller("http://server/");
+        caller.Send("a");
+        Frames.Pass(10);
+        caller.Send("x");
+        Frames.Pass(25);
+        caller.Send("y");
+
+        // The caller of x gives up when x has been on its way for ten seconds. Sent then, y could arrive before it.
+        Frames.Pass(6);
+
+        Assert.Equal(["error -404", "error -404"], caller.Outcomes);
+        Assert.Equal(["/a.action", "/x.action"], heard);
     });
 
     [Fact]
@@ -218,6 +233,18 @@ public class CommandTests
         var mails = Assert.IsType<NetArray<KSMail>>(request.ResponseData);
         Assert.Equal((2, 1, "你好"), (mails.Type, mails.Count, mails[0].Title));
     });
+
+    /// <summary>Has no request answered, and gives the paths of those that reached the server.</summary>
+    private static ConcurrentQueue<string> HearInSilence()
+    {
+        var heard = new ConcurrentQueue<string>();
+        ScriptedWeb.Answer(request =>
+        {
+            heard.Enqueue(request.RequestUri!.AbsolutePath);
+            return ScriptedWeb.Silence;
+        });
+        return heard;
+    }
 
     private sealed class Caller : CommandDelegate
     {

@@ -28,20 +28,11 @@ public sealed class WebRequestComponent : AppComponent
     }
 
     /// <summary>
-    /// Drops a request whose caller has given up on it: one that waits is never sent, and one under way is stopped.
-    /// No event follows, so that nothing the caller was told is contradicted.
+    /// Drops a request whose caller has given up on it, if it still waits: it is never sent, and no event follows, so
+    /// that nothing the caller was told is contradicted. One under way runs on to its end or its time-out: stopped,
+    /// it would still reach the server, perhaps after the next, and an older upload could undo a newer one.
     /// </summary>
-    public void Withdraw(int serialId)
-    {
-        if (running?.SerialId == serialId)
-        {
-            Agent.Reset();
-            running = null;
-            return;
-        }
-
-        waiting.Remove(request => request.SerialId == serialId);
-    }
+    public void Withdraw(int serialId) => waiting.Remove(request => request.SerialId == serialId);
 
     /// <summary>
     /// For the app's last moment: blocks until the running and the waiting requests have been through, or until

@@ -32,7 +32,10 @@ public sealed class NetService : KSInstance<NetService>
             mNetRequestDict[GameEntryBase.WebRequest.AddWebRequest(address, body, userData: userData)] = netData;
     }
 
-    /// <summary>Stops carrying a request that has been failed: it must not reach the server after all.</summary>
+    /// <summary>
+    /// Forgets a request that has been failed, and takes it back if it has not left yet, so that it does not reach
+    /// the server after all. What comes back for one that had left goes unheard.
+    /// </summary>
     public void Withdraw(NetData netData)
     {
         foreach (var (serialId, _) in mNetRequestDict.Where(entry => entry.Value == netData).ToList())
