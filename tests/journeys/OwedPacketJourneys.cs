@@ -165,14 +165,7 @@ public class OwedPacketJourneys
     public void APiggyBankTakenJustBeforeTheAppDiedIsPaidAtTheNextStart()
     {
         using var phone = new Phone();
-        var earned = 0.0;
-        phone.Play(game =>
-        {
-            game.StartPlaying();
-            game.DrawTheMissingStroke();
-            earned = game.CollectOfferedPacket();
-        });
-        phone.Clock.Advance(TimeSpan.FromDays(1));
+        var earned = SaveAPacketsShare(phone, TimeSpan.FromDays(1));
 
         phone.Play(game =>
         {
@@ -195,14 +188,7 @@ public class OwedPacketJourneys
     public void ThreeTapsOnThePiggyBankAsMidnightTurnsPayItOnce()
     {
         using var phone = new Phone();
-        var earned = 0.0;
-        phone.Play(game =>
-        {
-            game.StartPlaying();
-            game.DrawTheMissingStroke();
-            earned = game.CollectOfferedPacket();
-        });
-        phone.Clock.Advance(TimeSpan.FromDays(1) + UntilMidnight(phone.Clock) - TimeSpan.FromMinutes(1));
+        var earned = SaveAPacketsShare(phone, TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1), toMidnight: true);
 
         phone.Play(game =>
         {
@@ -268,6 +254,21 @@ public class OwedPacketJourneys
         Assert.Equal($"{share}", game.Read("SavePotForm/Text_SaveNum"));
         game.Tap("SavePotForm/Btn_Close");
         PacketJourneys.AssertPaid(game, (FirstPass, amount));
+    }
+
+    /// <summary>Collects the first pass packet, whose share ripens in the piggy bank, and lets that time go by.</summary>
+    /// <param name="toMidnight">Counts the time from the coming midnight.</param>
+    private static double SaveAPacketsShare(Phone phone, TimeSpan later, bool toMidnight = false)
+    {
+        var earned = 0.0;
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.DrawTheMissingStroke();
+            earned = game.CollectOfferedPacket();
+        });
+        phone.Clock.Advance(later + (toMidnight ? UntilMidnight(phone.Clock) : TimeSpan.Zero));
+        return earned;
     }
 
     private static TimeSpan UntilMidnight(TimeProvider clock)
