@@ -112,11 +112,6 @@ public sealed class CommandService : KSInstance<CommandService>
         }
     }
 
-    /// <summary>
-    /// The pending request that the reply answers, with its error code and result set; otherwise null.
-    /// </summary>
-    public NetData? GetNetDateFromList(string rootData) => Read(rootData, sentFor: null);
-
     public bool CheckIsArray(string data) =>
         ServerReply.Parse(data).Member(ServerReply.MessageKey) is { ValueKind: JsonValueKind.Array };
 
@@ -181,7 +176,7 @@ public sealed class CommandService : KSInstance<CommandService>
         try
         {
             if (request.ReplyType is { } record && MemberJson.Read(record, json) is null)
-                throw new JsonException("The reply is null.");
+                return Lost(request, $"its reply does not fit {record.Name}");
             handler.ExecuteCommand(request, json);
             return 0;
         }

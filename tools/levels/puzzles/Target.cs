@@ -33,7 +33,7 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     public static Target[] For(Answer[] answers, Trial trial)
     {
         var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToArray();
-        var (chosen, waiting) = (exact, exact.SelectMany(target => Slides.Select(target.Slid)).ToList());
+        var (chosen, waiting) = (exact, exact.SelectMany(target => Slides.Select(slide => target.Slid(slide.Start, slide.End))).ToList());
         while (waiting.Count > 0)
         {
             var (best, gain) = waiting.Select(slid => (slid, trial.Gain(chosen, slid))).MaxBy(entry => entry.Item2);
@@ -89,8 +89,6 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
             .MaxBy(trial.Reach)!;
         return trial.Reach(widest) - trial.Reach(this) >= WorthListing ? widest.WithShapesDrawn(trial) : this;
     }
-
-    private Target Slid((float Start, float End) inwards) => Slid(inwards.Start, inwards.End);
 
     private Target Slid(float startInwards, float endInwards) =>
         this with { Start = Vector2.Lerp(Start, End, startInwards), End = Vector2.Lerp(End, Start, endInwards) };

@@ -79,7 +79,8 @@ internal sealed class Sitting
         note(Figure.Starts, $"the app starts for the last time, after {plan.Frames[0]} frames");
         chosenKill.Spare();
         network.Trouble = 0;
-        Settle();
+        if (!Settle())
+            ReportStuck("the last start never settles");
         Stop(killed: false);
     });
 
