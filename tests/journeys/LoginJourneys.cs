@@ -137,7 +137,7 @@ public class LoginJourneys
         {
             game.StartPlaying();
             Player.AddTipsNum(-1);
-            Player.AddSignInDay();
+            Player.SignIn(GMTimeUtils.CurrentTimeMillis());
             Player.UserData.PushSwitch = true;
             Player.SaveUserData();
             Kestro.PlayerService.Instance.MutedAntiAddictionName(true);
@@ -185,8 +185,8 @@ public class LoginJourneys
         phone.Play(game =>
         {
             game.StartPlaying();
-            (Player.UserData.SignInDay, Player.UserData.DialPlayNums) = (signIns, spins);
-            Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
+            (Player.UserData.SignInDay, Player.UserData.DialPlayNums) = (signIns - 1, spins);
+            Player.SignIn(GMTimeUtils.CurrentTimeMillis());
         });
         phone.Clock.Advance(TimeSpan.FromHours(hoursLater));
 

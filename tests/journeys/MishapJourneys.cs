@@ -33,7 +33,7 @@ public class MishapJourneys
         {
             game.StartPlaying();
             new Wire().DropNext("player-uploading");
-            Player.AddPassLevel();
+            Player.PassLevel();
             Player.AddTipsNum(2);
             Frames.Pass(1);
             game.Kill();

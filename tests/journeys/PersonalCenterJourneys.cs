@@ -52,7 +52,7 @@ public class PersonalCenterJourneys
         foreach (var (passes, level, fill) in new[] { (4, "2", 0.25f), (500, "20", 1) })
         {
             while (Profile.PassLevelNum < passes)
-                PlayerService.Instance.AddPassLevel();
+                PlayerService.Instance.PassLevel();
             game.Tap(Open);
             Assert.Equal(level, game.Read($"{Centre}/Text_Level"));
             Assert.Equal(fill, game.WaitFor($"{Centre}/LevelFG").Require<Image>().Fill);

@@ -46,6 +46,49 @@ public class PuzzleJourneys
         });
     }
 
+    /// <summary>
+    /// Killed this many seconds after the third level's pass is counted (its upload saves the settings in that frame):
+    /// at once, before and after the next batch of settings is saved, while the answer shows, and with the next board;
+    /// or, without a number, just before the stroke is judged. The third pass also raises the player level.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    [InlineData(0.7)]
+    [InlineData(1.5)]
+    [InlineData(2.1)]
+    public void AKillAtAnyMomentAfterARightStrokeLeavesTheLevelPassedOnceOrNotAtAll(double? killedAfterThePass)
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.PassLevels(2);
+            game.WaitForTheBoard();
+            var stroke = CheckWordService.Instance.CurrentCandidates()[0];
+            Finger.Drag([stroke.Start, stroke.End]);
+            if (killedAfterThePass is { } seconds)
+            {
+                Frames.Until(() => Profile.PassLevelNum == 3);
+                Frames.Pass(seconds);
+            }
+
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            var passes = killedAfterThePass is null ? 2 : 3;
+            game.ResumePlaying();
+            AssertOnePassALevel(game, passes);
+
+            game.PassLevels(1);
+            Frames.Pass(1);
+            AssertOnePassALevel(game, passes + 1);
+        });
+    }
+
     [Fact]
     public void EveryThirdMissOffersASkipThatCountsNoPass() => Phone.PlayOnce(game =>
     {
@@ -149,6 +192,15 @@ public class PuzzleJourneys
         AssertNear([stroke.Start, stroke.End], [game.Puzzle.DragPoints[0], game.Puzzle.DragPoints[^1]]);
         game.WaitFor(Game.Answer);
     });
+
+    /// <summary>On the game and on the server, every level behind the player was passed once, and is counted once.</summary>
+    private static void AssertOnePassALevel(Game game, int passes)
+    {
+        var server = game.Server.SavedPlayer(Profile.LoginId!)!;
+        var playerLevel = passes < 3 ? 1 : 2;
+        Assert.Equal((passes, passes + 1, playerLevel), (Profile.PassLevelNum, game.Level, Profile.PlayerLevel));
+        Assert.Equal((passes, passes + 1, playerLevel), (server.Passes, server.Puzzle, server.Level));
+    }
 
     /// <summary>Within a tenth of a pixel.</summary>
     private static void AssertNear(Vector2[] expected, IReadOnlyList<Vector2> actual)

@@ -66,6 +66,28 @@ public class SignInJourneys
     }
 
     [Fact]
+    public void ASignInKilledAsItsVideoEndsCountsTheDayOnceAndIsPaidOnce()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            game.LogInAsVisitor();
+            game.Tap(Claim);
+            Frames.Until(() => Kestro.Hotfix.PlayerService.Instance.UserData.SignInDay == 1);
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            game.Tap("TurntableForm/CloseBtn");
+            AssertNothingIsDue(game, claimed: 1);
+            Frames.Until(() => game.Server.Ledger().Count == 1);
+            Frames.Pass(1);
+            Assert.Equal([("sign1", 500L)], game.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
+        });
+    }
+
+    [Fact]
     public void NeitherAMissingPacketNorAnAbandonedVideoCostsTheDay() => Phone.PlayOnce(game =>
     {
         new Wire().RefuseNext("send-red", 1);

@@ -56,6 +56,40 @@ public class WheelJourneys
         });
     }
 
+    /// <summary>
+    /// Killed in the frame in which the spin is owed: as the server's packet comes for a free spin, and as the video
+    /// ends for a paid one.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ASpinKilledAsItIsOwedIsPaidOnceAndCountsAgainstTheSpinsLeft(int spin)
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            OpenTheWheel(game);
+            for (var earlier = 1; earlier < spin; earlier++)
+            {
+                game.Tap(Spin);
+                game.ConfirmPacket();
+            }
+
+            game.Tap(Spin);
+            Frames.Until(() => PlayerService.Instance.UserData.DialPlayNums == spin);
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            game.Tap("SignForm/Btn_Close");
+            Assert.Equal(20 - spin, SpinsLeft(game));
+            Frames.Until(() => game.Server.Ledger().Count == spin);
+            Frames.Pass(1);
+            Assert.Equal(Enumerable.Repeat("rollredbag", spin), game.Server.Ledger().Select(entry => entry.Task));
+        });
+    }
+
     [Fact]
     public void TapsWhileASpinIsUnderWayChangeNothing() => Phone.PlayOnce(game =>
     {

@@ -36,7 +36,7 @@ public class PlayerServiceTests
 
         for (var pass = 0; pass < 5; pass++)
         {
-            Player.AddPassLevel();
+            Player.PassLevel();
             levels.Add(Player.UserData.PlayerLevel);
         }
 

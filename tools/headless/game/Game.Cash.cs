@@ -28,7 +28,7 @@ public sealed partial class Game
     public void CountPassesUpTo(int passes)
     {
         while (PlayerService.Instance.UserData.PassLevelNum < passes)
-            PlayerService.Instance.AddPassLevel();
+            PlayerService.Instance.PassLevel();
     }
 
     /// <summary>Binds a social account on the open withdrawal screen.</summary>

@@ -94,21 +94,28 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         Change(profile => profile.MakeWordLevel = level);
     }
 
-    public void AddPassLevel()
+    /// <summary>
+    /// Counts a pass of the level the player is at, and steps to the next, in one save: a crash that kept the pass
+    /// without the step would have the level played, and counted, again.
+    /// </summary>
+    public void PassLevel()
     {
+        var formerLevel = UserData.PlayerLevel;
         UserData.PassLevelNum++;
+        UserData.MakeWordLevel = NextLevel();
         var levels = HotfixGameEntry.DataTable.Require<GMPlayerLevelInfo>().GetAllDataRows();
         // The last row is only an upper bound: with no row out of reach, the level stays.
         var outOfReach = Array.FindIndex(levels, row => row.PassLevelNum > UserData.PassLevelNum);
-        if (outOfReach > 0 && levels[outOfReach - 1].PlayerLevel is var level && level != UserData.PlayerLevel)
-        {
-            UserData.PlayerLevel = level;
-            UpLoadUserData();
-        }
-
-        UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshLevel);
+        if (outOfReach > 0)
+            UserData.PlayerLevel = levels[outOfReach - 1].PlayerLevel;
         SaveUserData();
+        if (UserData.PlayerLevel != formerLevel)
+            UpLoadUserData();
+        UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshLevel);
     }
+
+    /// <summary>Steps to the next level without a pass.</summary>
+    public void SkipLevel() => Change(profile => profile.MakeWordLevel = NextLevel());
 
     public void AddTipsNum(int num) => Change(profile => profile.MTipsNum += num);
 
@@ -116,10 +123,13 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     public void AddDialPlayNum(bool init = false) =>
         Change(profile => profile.DialPlayNums = init ? 0 : profile.DialPlayNums + 1);
 
-    public void AddSignInDay() => Change(profile => profile.SignInDay++);
-
+    /// <summary>Counts a sign-in.</summary>
     /// <param name="time">Unix milliseconds.</param>
-    public void SetLastSignInTime(long time) => Change(profile => profile.LastSignInTime = time);
+    public void SignIn(long time) => Change(profile =>
+    {
+        profile.SignInDay++;
+        profile.LastSignInTime = time;
+    });
 
     /// <summary>Takes the piggy bank from a reply. The cash comes from the platform, except in the editor.</summary>
     public void RefreshMoney(RedPacketFormData data)
@@ -157,6 +167,13 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     {
         change(UserData);
         SaveUserData();
+    }
+
+    /// <summary>The counter after the player's. Level MaxLevel would show row 1, which the level after it does too.</summary>
+    private int NextLevel()
+    {
+        var next = UserData.MakeWordLevel + 1;
+        return next == GameEntry.GmConfig.MaxLevel ? next + 1 : next;
     }
 
     private void ShowMoney() => UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshRedPacket);

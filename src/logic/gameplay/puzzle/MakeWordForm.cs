@@ -103,10 +103,12 @@ public sealed partial class MakeWordForm : UIBaseForm
         GameEntryBase.Sound.PlaySound(SoundId.RightAnswer);
         confirmTimer = Timer.Register(AnswerSeconds, () =>
         {
-            OnBtnNextLevelClick();
+            ShowNextLevel();
             isSolution = false;
         });
-        Player.AddPassLevel();
+
+        // The profile is at the next level from now on, while the board shows this one's answer.
+        Player.PassLevel();
         UploadIfDue();
         eff_tg.Play();
         Timer.Register(eff_tg.Duration, Reward);
@@ -140,7 +142,7 @@ public sealed partial class MakeWordForm : UIBaseForm
         }
 
         ReportLevelEnd(passed: false);
-        new TipsFormData("温馨提示", "是否跳过?", OnBtnNextLevelClick, () => WrongTimes = 0, TipsFormData.TwoButtons).Show();
+        new TipsFormData("温馨提示", "是否跳过?", SkipLevel, () => WrongTimes = 0, TipsFormData.TwoButtons).Show();
     }
 
     private void ReportLevelEnd(bool passed)
@@ -151,12 +153,16 @@ public sealed partial class MakeWordForm : UIBaseForm
         GameEntry.Platform.ReportEndPlay(level, passed ? "successful" : "failed", seconds);
     }
 
-    private void OnBtnNextLevelClick()
+    private void SkipLevel()
+    {
+        Player.SkipLevel();
+        ShowNextLevel();
+    }
+
+    private void ShowNextLevel()
     {
         eff_tg.Stop();
-        // Level MaxLevel would show row 1, which the level after it does too.
-        var next = Player.UserData.MakeWordLevel + 1;
-        InitLevel(next == Config.MaxLevel ? next + 1 : next);
+        InitLevel(Player.UserData.MakeWordLevel);
     }
 
     private void OnBtnTipsClick()

@@ -27,11 +27,18 @@ public sealed class OwedPackets : Component
     private static List<OwedPacket> All => field ??= GameEntryBase.Setting.GetObject<List<OwedPacket>>(Key);
 
     /// <summary>What the player is owed for that packet: the debt there was, or a new one, stored at once.</summary>
-    public static OwedPacket Owe(RedPacketFormData packet)
+    /// <param name="counts">
+    /// Counts in the profile what the packet is for, such as a spin or a sign-in. It runs for a new debt only, and is
+    /// stored in the same write: a crash keeps both or neither, and no debt is counted twice.
+    /// </param>
+    public static OwedPacket Owe(RedPacketFormData packet, Action? counts = null)
     {
         var player = PlayerService.Instance.UserData.LoginId ?? "";
         if (All.Find(owed => owed.Player == player && owed.IsFor(packet)) is { } known)
             return known;
+
+        // Counted first: a sign-in's mission names the day that it counts.
+        counts?.Invoke();
         var owed = new OwedPacket
         {
             Player = player,

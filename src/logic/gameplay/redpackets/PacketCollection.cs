@@ -118,11 +118,12 @@ public sealed class PacketCollection
     private void OnCredited()
     {
         owed.IsCredited = true;
-        OwedPackets.Store();
 
-        // Not left to the server's reply: if that were lost, the same savings could be taken again tomorrow.
+        // Not left to the server's reply, and in the same write as the credit: if either were lost, the same
+        // savings could be taken again tomorrow.
         if (owed.IsPiggyBank)
             Player.TakeFromSavePot(Packet.mMoney);
+        OwedPackets.Store();
         Receive();
         Credited?.Invoke();
     }

@@ -98,10 +98,9 @@ public sealed class SignForm : UIBaseForm
     private void Claim()
     {
         Report(StatisticsIdKey.SigninFormShowAdSuccessful);
-        Player.AddSignInDay();
-        Player.SetLastSignInTime(GMTimeUtils.CurrentTimeMillis());
+        var owed = OwedPackets.Owe(fetch.Packet!, counts: () => Player.SignIn(GMTimeUtils.CurrentTimeMillis()));
         RefershSignData();
-        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, OwedPackets.Owe(fetch.Packet!).Packet);
+        GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, owed.Packet);
         Close();
     }
 

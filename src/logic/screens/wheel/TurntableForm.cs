@@ -167,10 +167,9 @@ public sealed class TurntableForm : UIBaseForm
     /// <summary>Spends a spin on that packet.</summary>
     private void SelectReward(RedPacketFormData packet)
     {
-        OwedPackets.Owe(packet);
+        OwedPackets.Owe(packet, counts: () => PlayerService.Instance.AddDialPlayNum());
         GameEntryBase.Sound.PlayUISound(SoundId.WheelStart);
         startTurnTable(packet);
-        PlayerService.Instance.AddDialPlayNum();
         SetLevelTime();
     }
 
