@@ -87,6 +87,9 @@ public static class Replies
 
     public static long Error(this JsonNode reply) => reply.Number("mError");
 
+    public static (long Waiting, long Receivable) PiggyBank(this JsonNode reply) =>
+        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
+
     /// <summary>A platform reply's code, or "ok".</summary>
     public static string Outcome(this JsonNode reply) => reply.Number("status") == 1 ? "ok" : reply.Text("code");
 }

@@ -105,19 +105,19 @@ public sealed class GameCommandTests : ServerUnderTest
     {
         var player = NewPlayer();
         var first = player.Collect(player.Ask(PacketType.Official)).Number("mSavingPot");
-        Assert.Equal((first, 0), PiggyBank(player.Game("receive-saving-pot")));
+        Assert.Equal((first, 0), Replies.PiggyBank(player.Game("receive-saving-pot")));
 
         PassDays(1);
-        var (second, ripe) = PiggyBank(player.Collect(player.Ask(PacketType.Official)));
+        var (second, ripe) = Replies.PiggyBank(player.Collect(player.Ask(PacketType.Official)));
         Assert.Equal(first, ripe);
         var uncredited = player.Game("receive-saving-pot");
-        Assert.Equal((0, (second, first)), (uncredited.Number("mMoney"), PiggyBank(uncredited)));
+        Assert.Equal((0, (second, first)), (uncredited.Number("mMoney"), Replies.PiggyBank(uncredited)));
         player.Credit("pigredbag", first);
-        Assert.Equal((second, 0), PiggyBank(player.LogIn()));
+        Assert.Equal((second, 0), Replies.PiggyBank(player.LogIn()));
 
         // The receive is repeated only after more has ripened.
         PassDays(1);
-        Assert.Equal((0, second), PiggyBank(player.Game("receive-saving-pot")));
+        Assert.Equal((0, second), Replies.PiggyBank(player.Game("receive-saving-pot")));
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class GameCommandTests : ServerUnderTest
 
         Assert.Equal(0, reply.Error());
         long Share(JsonNode packet) => packet.Number("mMoney") * Economy.PiggyBank.Percent / 100;
-        Assert.Equal((Share(today), Share(late)), PiggyBank(reply));
+        Assert.Equal((Share(today), Share(late)), Replies.PiggyBank(reply));
         Assert.Equal(8, player.Ask(PacketType.DialProgress).Error());
     }
 
@@ -174,7 +174,4 @@ public sealed class GameCommandTests : ServerUnderTest
 
     private static long[] Progress(JsonNode profile) =>
         [.. new[] { "mPlayerLevel", "mPassLevelNum", "mMakeWordLevel", "mTipsNum" }.Select(profile.Number)];
-
-    private static (long Waiting, long Receivable) PiggyBank(JsonNode reply) =>
-        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
 }

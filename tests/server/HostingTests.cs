@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using Kestro.Server;
 using Microsoft.Data.Sqlite;
 
@@ -31,6 +32,32 @@ public sealed class HostingTests : ServerUnderTest
         Restart(whileDown: () => File.Move(file, Folder["kept.db"]));
         Assert.Equal(7, NewPlayer().Credit("sign1", 7).Number("getTotalAmount"));
         Assert.Equal(files["server.db"], File.ReadAllBytes(Folder["kept.db"]));
+    }
+
+    [Fact]
+    public void ADatabaseOfThePreviousVersionOpensAndKeepsItsBooks()
+    {
+        Restart(whileDown: () =>
+        {
+            foreach (var file in Directory.GetFiles(Folder.Path, "server.db*"))
+                File.Delete(file);
+            using var connection = new SqliteConnection($"Data Source={Folder["server.db"]};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = File.ReadAllText(Path.Combine(Repository.Root, "tests/server/data/version-1.sql"));
+            command.ExecuteNonQuery();
+        });
+
+        var player = NewDevice();
+        player.Id = player.Platform("getUserInfo").Text("getId");
+        Assert.Equal(500, player.LogIn().Number("mCurMoney"));
+        var (received, owed) = (new JsonObject { ["mId"] = "1" }, new JsonObject { ["mId"] = "2" });
+        Assert.Equal((0, 0), (player.Receive(received, "received").Error(), player.Receive(owed, "owed").Error()));
+        Assert.Equal((40 + 60, 0), Replies.PiggyBank(player.LogIn()));
+
+        var alike = player.Ask(PacketType.Move);
+        Assert.Equal(9, player.Receive(alike, "owed").Error());
+        Assert.Equal(0, player.Collect(alike).Error());
     }
 
     [Fact]

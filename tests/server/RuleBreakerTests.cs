@@ -45,7 +45,7 @@ public sealed class RuleBreakerTests : ServerUnderTest
         Assert.Equal(NotPaid, player.Receive(twin, "paid").Error());
         player.Credit("clickredbag", amount, requestId: "late");
         Assert.Equal(0, player.Receive(twin, "late").Error());
-        Assert.Equal((saved, saved), PiggyBank(player.LogIn()));
+        Assert.Equal((saved, saved), Replies.PiggyBank(player.LogIn()));
     }
 
     /// <summary>In the editor the game has no platform account, and the cash that it reports stands in.</summary>
@@ -74,7 +74,7 @@ public sealed class RuleBreakerTests : ServerUnderTest
         }
 
         var cap = Economy.PiggyBank.MostPerDay;
-        var saved = PiggyBank(player.LogIn());
+        var saved = Replies.PiggyBank(player.LogIn());
         Assert.True(saved.Receivable == cap && saved.Waiting > 2 * cap, $"{saved}");
 
         var oneByOne = Enumerable.Range(0, 4).Select(_ => player.Game("receive-saving-pot")).ToList();
@@ -91,13 +91,10 @@ public sealed class RuleBreakerTests : ServerUnderTest
         Clock.Advance(TimeSpan.FromSeconds(40));
         var afterMidnight = Enumerable.Range(0, 2).Sum(_ => Taken(player.Game("receive-saving-pot")));
         Assert.Equal((cap, saved.Waiting + saved.Receivable - 3 * cap), (beforeMidnight, afterMidnight));
-        Assert.Equal((0, 0), PiggyBank(player.LogIn()));
+        Assert.Equal((0, 0), Replies.PiggyBank(player.LogIn()));
     }
 
     private static long Taken(JsonNode reply) => reply.Number("mMoney");
-
-    private static (long Waiting, long Receivable) PiggyBank(JsonNode reply) =>
-        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
 
     private List<long> ReceivedIds(Caller player) =>
         [.. Server.Packets(player.Id).Where(packet => packet.ReceivedDay is not null).Select(packet => packet.Id)];
