@@ -119,7 +119,8 @@ internal sealed class Database : IDisposable
             reader.Open();
             using var check = reader.CreateCommand();
             check.CommandText = "PRAGMA quick_check(1)";
-            if (check.ExecuteScalar() is not "ok" and var finding)
+            var finding = $"{check.ExecuteScalar()}".ReplaceLineEndings(" ");
+            if (finding != "ok")
                 throw new UnreadableDataException(path, $"it is damaged ({finding}).");
             check.CommandText = "PRAGMA user_version";
             if ((long)check.ExecuteScalar()! > SchemaVersion)
