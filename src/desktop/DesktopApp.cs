@@ -117,7 +117,7 @@ internal static class DesktopApp
                 {
                     Report(start.Exception!.InnerException!.Message);
                     if (start.Exception.InnerException is UnreadableDataException unreadable)
-                        UnreadableDataNotice.Post(unreadable);
+                        MainThread.Post(() => UnreadableDataNotice.Show(unreadable.FilePath));
                 },
                 TaskContinuationOptions.OnlyOnFaulted);
             AppSettings.Set("server.address", server.Address);

@@ -1,20 +1,18 @@
-using Kestro.Server;
-
-namespace Kestro.Desktop;
+namespace Kestro;
 
 /// <summary>
 /// Tells the player, over whatever the game shows, that the server's database cannot be read and where it lies. The
 /// game cannot go on without it, and must not start again with an empty account; its one button quits.
 /// </summary>
-internal static class UnreadableDataNotice
+public static class UnreadableDataNotice
 {
     private const string Template = "UI/Prefabs/Builtin/UnreadableDataForm.prefab";
 
-    /// <summary>Shows it in the next frame. Safe from any thread.</summary>
-    public static void Post(UnreadableDataException error) => MainThread.Post(() =>
+    public static ConfirmForm Show(string file)
     {
         var form = Assets.Load<Template>(Assets.Root + Template).Instantiate().Require<ConfirmForm>();
-        form.SetText(error.FilePath, "退出", "");
+        form.SetText(file, "退出", "");
         form.InitForm(isSingle: true, (_, _) => Device.Quit());
-    });
+        return form;
+    }
 }
