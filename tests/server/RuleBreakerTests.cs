@@ -19,6 +19,7 @@ public sealed class RuleBreakerTests : ServerUnderTest
             .GroupBy(packet => packet.Number("mMoney"))
             .MaxBy(group => group.Count())!
             .ToList();
+        Assert.True(alike.Count >= 4, $"{alike.Count} packets alike");
         var (paid, twin, amount) = (alike[0], alike[1], alike[0].Number("mMoney"));
         player.Credit("clickredbag", amount, requestId: "paid");
         player.Credit("flyredbag", amount, requestId: "another mission");
@@ -39,13 +40,20 @@ public sealed class RuleBreakerTests : ServerUnderTest
         Assert.Equal((NotYours, NotYours), (other.Receive(twin, "theirs").Error(), other.Receive(paid).Error()));
         Assert.Equal([long.Parse(paid.Text("mId"))], ReceivedIds(player));
 
+        // Sent at once, a fresh credit still opens one of the packets alike.
+        player.Credit("clickredbag", amount, requestId: "shared");
+        var errors = new ConcurrentBag<long>();
+        Parallel.ForEach(alike.Skip(2), packet => errors.Add(player.Receive(packet, "shared").Error()));
+        Assert.Equal(1, errors.Count(error => error == 0));
+        Assert.Equal(2, ReceivedIds(player).Count);
+
         // Expired, the twin still takes no credit but one of its own, as an owed packet credited late has.
         PassDays(Economy.UnclaimedPacketDays);
         player.Ask(PacketType.ClickRedPacket);
         Assert.Equal(NotPaid, player.Receive(twin, "paid").Error());
         player.Credit("clickredbag", amount, requestId: "late");
         Assert.Equal(0, player.Receive(twin, "late").Error());
-        Assert.Equal((saved, saved), Replies.PiggyBank(player.LogIn()));
+        Assert.Equal((saved, 2 * saved), Replies.PiggyBank(player.LogIn()));
     }
 
     /// <summary>In the editor the game has no platform account, and the cash that it reports stands in.</summary>
