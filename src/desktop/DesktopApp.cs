@@ -113,7 +113,13 @@ internal static class DesktopApp
         {
             var server = LocalServer.Start(new ServerOptions(data["server"]) { Log = Report });
             server.Ready.ContinueWith(
-                start => Report(start.Exception!.InnerException!.Message), TaskContinuationOptions.OnlyOnFaulted);
+                start =>
+                {
+                    Report(start.Exception!.InnerException!.Message);
+                    if (start.Exception.InnerException is UnreadableDataException unreadable)
+                        MainThread.Post(() => UnreadableDataNotice.Show(unreadable.FilePath));
+                },
+                TaskContinuationOptions.OnlyOnFaulted);
             AppSettings.Set("server.address", server.Address);
             return server;
         }

@@ -23,7 +23,10 @@ public sealed class LocalServer : IDisposable
     /// <summary>Such as "http://127.0.0.1:4711".</summary>
     public string Address => $"http://127.0.0.1:{Port}";
 
-    /// <summary>Completes when requests are served, or fails with an <see cref="IOException"/>.</summary>
+    /// <summary>
+    /// Completes when requests are served, or fails with an <see cref="IOException"/>: an
+    /// <see cref="UnreadableDataException"/> when the database cannot be read.
+    /// </summary>
     public Task Ready => services;
 
     private Services Running => services.GetAwaiter().GetResult();
@@ -97,6 +100,8 @@ public sealed class LocalServer : IDisposable
         {
             // Callers that are waiting must be refused, not left to wait for ever.
             socket.Dispose();
+            if (error is UnreadableDataException)
+                throw;
             throw new IOException($"The server cannot start in {options.DataFolder}: {error.Message}", error);
         }
     }

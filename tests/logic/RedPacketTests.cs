@@ -19,8 +19,12 @@ public class RedPacketTests
         {
             var packet = RedPacketFormData.From(reply);
             Assert.Equal("levelredbagfirst", packet.MissionId);
-            Player.DoMission(Constant.SdkCenter.StrategyId, packet.MissionId, packet.mMoney, (_, _) =>
-                Packets.ReceiveRedPacket(packet.mId, packet.mMoney, (status, _) => received = status));
+            Player.DoMission(
+                Constant.SdkCenter.StrategyId,
+                packet.MissionId,
+                packet.mMoney,
+                (_, _) => Packets.ReceiveRedPacket(packet.mId, packet.mMoney, (status, _) => received = status, "credit"),
+                requestId: "credit");
         });
         Frames.Until(() => received is not null);
 

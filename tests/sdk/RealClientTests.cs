@@ -40,13 +40,20 @@ public sealed class RealClientTests
 
     private static void CollectPassPacket(string mission)
     {
-        var (packets, received) = (RedPacketService.Instance, false);
+        var (packets, received, credit) = (RedPacketService.Instance, false, $"{Guid.NewGuid()}");
         packets.ShowRedPacket(RedPacketType.PassLevel, (_, reply) =>
         {
             var packet = Tool.DeSerialize<RedPacketFormData>((string)reply!)!;
-            Hotfix.PlayerService.Instance.DoMission(168, mission, packet.mMoney, (credited, _) =>
-                packets.ReceiveRedPacket(packet.mId, packet.mMoney, (status, _) =>
-                    received = credited && status == CallBackStatus.CALL_SUCCESS));
+            Hotfix.PlayerService.Instance.DoMission(
+                168,
+                mission,
+                packet.mMoney,
+                (credited, _) => packets.ReceiveRedPacket(
+                    packet.mId,
+                    packet.mMoney,
+                    (status, _) => received = credited && status == CallBackStatus.CALL_SUCCESS,
+                    credit),
+                credit);
         });
         Frames.Until(() => received);
     }

@@ -85,8 +85,8 @@ public sealed class BalanceModelTests : ServerUnderTest
 
             var amount = packet.Number("mMoney");
             mission = packet.Number("mFrist") == 1 ? Economy.FirstPassMission : mission;
-            Transfer(mission, amount, "ok", id => caller.Credit(mission, amount, id));
-            var received = Unreliably(() => caller.Receive(packet));
+            var requestId = Transfer(mission, amount, "ok", id => caller.Credit(mission, amount, id));
+            var received = Unreliably(() => caller.Receive(packet, requestId));
             saved += amount * Economy.PiggyBank.Percent / 100;
             Assert.Equal(Balance, received.Number("mCurMoney"));
             Assert.Equal(saved, received.Number("mSavingPot") + received.Number("mSavePotCanReceive"));
@@ -106,15 +106,17 @@ public sealed class BalanceModelTests : ServerUnderTest
 
         private bool WasPaid(string task) => Transfers.Exists(transfer => transfer.Task == task);
 
-        private void Transfer(string task, long amount, string expected, Func<string, JsonNode> send)
+        /// <returns>The request id of the transfer.</returns>
+        private string Transfer(string task, long amount, string expected, Func<string, JsonNode> send)
         {
             var requestId = $"r{requests++}";
             Assert.Equal(expected, Unreliably(() => send(requestId)).Outcome());
             if (expected != "ok")
-                return;
+                return requestId;
             Balance += amount;
             Transfers.Add((task, amount, Balance));
             paidToday.Add(task);
+            return requestId;
         }
 
         /// <summary>Sends the request once, again after losing the reply, or three times at once.</summary>

@@ -9,6 +9,8 @@ namespace Kestro.Tests.Server;
 /// <summary>Speaks to the server as one device would, without any of the game's own code.</summary>
 public sealed class Caller(HttpClient http, string address, string device)
 {
+    private static readonly Economy Economy = Economy.Load();
+
     public string Id { get; set; } = "";
 
     public static string Pack(string json)
@@ -46,7 +48,19 @@ public sealed class Caller(HttpClient http, string address, string device)
 
     public JsonNode Ask(PacketType type) => Game("send-red", new { mValue = (int)type });
 
-    public JsonNode Receive(JsonNode packet) => Game("receive-red", new { mId = packet.Text("mId") });
+    /// <param name="requestId">The request id of the packet's credit.</param>
+    public JsonNode Receive(JsonNode packet, string requestId = "") =>
+        Game("receive-red", new { mId = packet.Text("mId"), mRequestId = requestId });
+
+    /// <summary>Credits the packet on the platform and receives it with that credit, as the game does.</summary>
+    /// <param name="mission">By default the mission of the packet's type.</param>
+    public JsonNode Collect(JsonNode packet, string? mission = null)
+    {
+        var requestId = $"{Guid.NewGuid()}";
+        mission ??= Economy.Packets[(PacketType)packet.Number("mType")].Mission;
+        Assert.Equal("ok", Credit(mission, packet.Number("mMoney"), requestId).Outcome());
+        return Receive(packet, requestId);
+    }
 
     public JsonNode Credit(string missionId, long amount, string? requestId = null) =>
         Platform("doMission", new { missionId, amount, requestId = requestId ?? $"{Guid.NewGuid()}" });
@@ -72,6 +86,9 @@ public static class Replies
     public static long Number(this JsonNode reply, string key) => (long)reply[key]!;
 
     public static long Error(this JsonNode reply) => reply.Number("mError");
+
+    public static (long Waiting, long Receivable) PiggyBank(this JsonNode reply) =>
+        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
 
     /// <summary>A platform reply's code, or "ok".</summary>
     public static string Outcome(this JsonNode reply) => reply.Number("status") == 1 ? "ok" : reply.Text("code");

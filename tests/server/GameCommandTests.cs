@@ -59,26 +59,6 @@ public sealed class GameCommandTests : ServerUnderTest
     }
 
     [Fact]
-    public void APacketIsReceivedOnceByItsOwnerUntilItExpiresUnlessItWasPaid()
-    {
-        var (player, other) = (NewPlayer(), NewPlayer("other"));
-        JsonNode Ask() => player.Ask(PacketType.Move);
-        var (packet, dropped, paid) = (Ask(), Ask(), Ask());
-        player.Credit("flyredbag", paid.Number("mMoney"), requestId: "paid");
-
-        Assert.Equal(3, other.Receive(packet).Error());
-        Assert.Equal(4, player.Game("receive-red", new { mId = "1 OR 1=1" }).Error());
-        var saved = player.Receive(packet).Number("mSavingPot");
-        Assert.Equal(packet.Number("mMoney") * Economy.PiggyBank.Percent / 100, saved);
-        Assert.Equal(saved, player.Receive(packet).Number("mSavingPot"));
-
-        PassDays(Economy.UnclaimedPacketDays);
-        Ask();
-        var late = player.Game("receive-red", new { mId = paid.Text("mId"), mRequestId = "paid" });
-        Assert.Equal((4, 0, 0), (player.Receive(dropped).Error(), player.Receive(packet).Error(), late.Error()));
-    }
-
-    [Fact]
     public void TheWheelCountsSpinsReceivedAndStartsAgainAtMidnightInChina()
     {
         var player = NewPlayer();
@@ -88,8 +68,9 @@ public sealed class GameCommandTests : ServerUnderTest
         foreach (var (smaller, larger) in labels.Zip(labels.Skip(1)))
             Assert.True(smaller.Max(sector => sizes[sector].Max()) < larger.Min(sector => sizes[sector].Min()));
 
-        Assert.All(granted[..20], packet => Assert.Equal(0, player.Receive(packet).Error()));
-        Assert.Equal((8, 8), (player.Ask(PacketType.Dial).Error(), player.Receive(granted[20]).Error()));
+        Assert.All(granted[..20], packet => Assert.Equal(0, player.Collect(packet).Error()));
+        Assert.Equal(8, player.Ask(PacketType.Dial).Error());
+        Assert.Equal("-1", player.Credit("rollredbag", granted[20].Number("mMoney")).Outcome());
         Clock.Advance(TimeSpan.FromHours(14.9));
         Assert.Equal(20, player.LogIn().Number("mDialPlayNums"));
 
@@ -109,8 +90,7 @@ public sealed class GameCommandTests : ServerUnderTest
             var now = Clock.GetUtcNow().ToUnixTimeMilliseconds();
             if (day % 2 == 0)
                 player.Game("player-uploading", new { mSignInCount = day, mLastSignInTime = now });
-            Assert.Equal("ok", player.Credit($"sign{day}", packet.Number("mMoney")).Outcome());
-            player.Receive(packet);
+            player.Collect(packet, $"sign{day}");
 
             var profile = player.LogIn();
             Assert.Equal((day, now), (profile.Number("mSignInCount"), profile.Number("mLastSignInTime")));
@@ -124,37 +104,38 @@ public sealed class GameCommandTests : ServerUnderTest
     public void ThePiggyBankRipensOvernightAndGivesUpOnlyWhatWasPaid()
     {
         var player = NewPlayer();
-        var first = player.Receive(player.Ask(PacketType.Official)).Number("mSavingPot");
-        Assert.Equal((first, 0), PiggyBank(player.Game("receive-saving-pot")));
+        var first = player.Collect(player.Ask(PacketType.Official)).Number("mSavingPot");
+        Assert.Equal((first, 0), Replies.PiggyBank(player.Game("receive-saving-pot")));
 
         PassDays(1);
-        var (second, ripe) = PiggyBank(player.Receive(player.Ask(PacketType.Official)));
+        var (second, ripe) = Replies.PiggyBank(player.Collect(player.Ask(PacketType.Official)));
         Assert.Equal(first, ripe);
+        var uncredited = player.Game("receive-saving-pot");
+        Assert.Equal((0, (second, first)), (uncredited.Number("mMoney"), Replies.PiggyBank(uncredited)));
         player.Credit("pigredbag", first);
-        Assert.Equal((second, 0), PiggyBank(player.LogIn()));
+        Assert.Equal((second, 0), Replies.PiggyBank(player.LogIn()));
 
         // The receive is repeated only after more has ripened.
         PassDays(1);
-        Assert.Equal((0, second), PiggyBank(player.Game("receive-saving-pot")));
+        Assert.Equal((0, second), Replies.PiggyBank(player.Game("receive-saving-pot")));
     }
 
     [Fact]
     public void APacketPaidBeforeMidnightAndReceivedAfterCountsOnTheDayOfItsCredit()
     {
         var player = NewPlayer();
-        var china = Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(8));
-        Clock.Advance(new DateTimeOffset(china.Date.AddDays(1), china.Offset) - china - TimeSpan.FromSeconds(30));
+        ToMidnightInChina(before: TimeSpan.FromSeconds(30));
         var late = player.Ask(PacketType.DialProgress);
         player.Credit("rollprogressredbag", late.Number("mMoney"), requestId: "late");
         Clock.Advance(TimeSpan.FromMinutes(1));
 
         var today = player.Ask(PacketType.DialProgress);
-        Assert.Equal(0, player.Receive(today).Error());
+        Assert.Equal(0, player.Collect(today).Error());
         var reply = player.Game("receive-red", new { mId = late.Text("mId"), mRequestId = "late" });
 
         Assert.Equal(0, reply.Error());
         long Share(JsonNode packet) => packet.Number("mMoney") * Economy.PiggyBank.Percent / 100;
-        Assert.Equal((Share(today), Share(late)), PiggyBank(reply));
+        Assert.Equal((Share(today), Share(late)), Replies.PiggyBank(reply));
         Assert.Equal(8, player.Ask(PacketType.DialProgress).Error());
     }
 
@@ -164,14 +145,14 @@ public sealed class GameCommandTests : ServerUnderTest
         var player = NewPlayer();
         JsonNode Rung(int index) => player.Game("role-level-reward")["mValue"]![index]!;
         Assert.Equal(1, player.Ask(PacketType.PassLevel).Number("mFrist"));
-        Assert.Equal((0, 7), (Rung(0).Number("mStatus"), player.Receive(Rung(0)).Error()));
+        Assert.Equal(0, Rung(0).Number("mStatus"));
 
         player.Credit("levelredbagfirst", Economy.FirstPassAmount);
-        player.Credit("grow1", Rung(0).Number("mMoney"));
+        player.Credit("grow1", Rung(0).Number("mMoney"), requestId: "grow1");
 
         Assert.Equal(0, player.Ask(PacketType.PassLevel).Number("mFrist"));
         Assert.Equal((1, 0), (Rung(0).Number("mStatus"), Rung(1).Number("mStatus")));
-        Assert.Equal(0, player.Receive(Rung(0)).Error());
+        Assert.Equal(0, player.Receive(Rung(0), "grow1").Error());
     }
 
     [Fact]
@@ -193,7 +174,4 @@ public sealed class GameCommandTests : ServerUnderTest
 
     private static long[] Progress(JsonNode profile) =>
         [.. new[] { "mPlayerLevel", "mPassLevelNum", "mMakeWordLevel", "mTipsNum" }.Select(profile.Number)];
-
-    private static (long Waiting, long Receivable) PiggyBank(JsonNode reply) =>
-        (reply.Number("mSavingPot"), reply.Number("mSavePotCanReceive"));
 }

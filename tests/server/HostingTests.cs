@@ -1,27 +1,63 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using Kestro.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Kestro.Tests.Server;
 
 public sealed class HostingTests : ServerUnderTest
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(4096)]
-    public void ADamagedDatabaseIsKeptAsideAndANewOneServes(int firstDamagedByte)
+    [InlineData("header", "damaged")]
+    [InlineData("page", "damaged")]
+    [InlineData("version", "newer version")]
+    public async Task AnUnreadableDatabaseStopsTheServerAndIsLeftAsItWas(string damage, string finding)
     {
-        NewPlayer().Credit("sign1", 100);
-        byte[] damaged = [];
+        var (player, file) = (NewPlayer(), Folder["server.db"]);
+        player.Credit("sign1", 100);
+        Dictionary<string, byte[]> files = [];
         Restart(whileDown: () =>
         {
-            damaged = File.ReadAllBytes(Folder["server.db"]);
-            damaged.AsSpan(firstDamagedByte, 8192).Fill(0x5a);
-            File.WriteAllBytes(Folder["server.db"], damaged);
+            Damage(file, damage);
+            files = Files();
         });
 
+        var refusal = await Assert.ThrowsAsync<UnreadableDataException>(() => Server.Ready);
+        Assert.Equal(file, refusal.FilePath);
+        Assert.Contains(file, refusal.Message);
+        Assert.Contains(finding, refusal.Message);
+        Assert.Equal(files, Files());
+
+        // Starting anew is moving the file away.
+        Restart(whileDown: () => File.Move(file, Folder["kept.db"]));
         Assert.Equal(7, NewPlayer().Credit("sign1", 7).Number("getTotalAmount"));
-        Assert.Equal(damaged, File.ReadAllBytes(Folder["server.db.damaged-1"]));
-        Assert.Contains("server.db.damaged-1", Assert.Single(Logged));
+        Assert.Equal(files["server.db"], File.ReadAllBytes(Folder["kept.db"]));
+    }
+
+    [Fact]
+    public void ADatabaseOfThePreviousVersionOpensAndKeepsItsBooks()
+    {
+        Restart(whileDown: () =>
+        {
+            foreach (var file in Directory.GetFiles(Folder.Path, "server.db*"))
+                File.Delete(file);
+            using var connection = new SqliteConnection($"Data Source={Folder["server.db"]};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = File.ReadAllText(Path.Combine(Repository.Root, "tests/server/data/version-1.sql"));
+            command.ExecuteNonQuery();
+        });
+
+        var player = NewDevice();
+        player.Id = player.Platform("getUserInfo").Text("getId");
+        Assert.Equal(500, player.LogIn().Number("mCurMoney"));
+        var (received, owed) = (new JsonObject { ["mId"] = "1" }, new JsonObject { ["mId"] = "2" });
+        Assert.Equal((0, 0), (player.Receive(received, "received").Error(), player.Receive(owed, "owed").Error()));
+        Assert.Equal((40 + 60, 0), Replies.PiggyBank(player.LogIn()));
+
+        var alike = player.Ask(PacketType.Move);
+        Assert.Equal(9, player.Receive(alike, "owed").Error());
+        Assert.Equal(0, player.Collect(alike).Error());
     }
 
     [Fact]
@@ -55,4 +91,26 @@ public sealed class HostingTests : ServerUnderTest
             Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
         }
     }
+
+    private static void Damage(string file, string how)
+    {
+        if (how == "version")
+        {
+            using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA user_version = 99";
+            command.ExecuteNonQuery();
+            return;
+        }
+
+        var bytes = File.ReadAllBytes(file);
+        bytes.AsSpan(how == "header" ? 0 : 4096, 8192).Fill(0x5a);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>What the data folder holds, but for the index of the write-ahead log that a reader may leave.</summary>
+    private Dictionary<string, byte[]> Files() => Directory.GetFiles(Folder.Path)
+        .Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 }

@@ -42,6 +42,13 @@ public abstract class ServerUnderTest : IDisposable
 
     protected void PassDays(double days) => Clock.Advance(TimeSpan.FromDays(days));
 
+    /// <summary>Moves the clock to that long before the server's next midnight.</summary>
+    protected void ToMidnightInChina(TimeSpan before)
+    {
+        var china = Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(8));
+        Clock.Advance(new DateTimeOffset(china.Date.AddDays(1), china.Offset) - china - before);
+    }
+
     private LocalServer Start(int port) =>
         LocalServer.Start(new ServerOptions(Folder.Path) { Port = port, Clock = Clock, Seed = 1, Log = Logged.Add });
 }

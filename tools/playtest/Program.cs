@@ -11,6 +11,7 @@ return args switch
         Tour.Run(folder, width, Console.Out),
     ["frames"] => FrameSurvey.Run(Console.Out),
     ["memory"] => MemorySurvey.Run(Console.Out),
+    ["server"] => ServerBench.Run(Console.Out),
     ["soak", .. var options] when Soak.Parse(options) is { } soak => soak.Run(Console.Out, Console.Error),
     _ => Usage(),
 };
@@ -28,6 +29,7 @@ static int Usage()
                playtest tour DIR [W]  play through the game, and save a picture of every screen, W (270-2160) wide
                playtest frames        play the busiest scenes at 720×1280, and print what a frame costs
                playtest memory        play them for an hour of game time, and print how the memory grows
+               playtest server        time the server's commands for a player with 0 to 100,000 packets unclaimed
                playtest soak          play 100 seeds for 30 days at random, with a bad network and crashes
                                       (--seeds N, --days N; --seed N replays one, --trace prints all that happens)
         """);

@@ -44,6 +44,16 @@ public sealed record Economy(
         return JsonSerializer.Deserialize<Economy>(file, options)!;
     }
 
+    /// <summary>The missions under which a packet may be credited: a pass packet's depends on whether it is the first.</summary>
+    public IEnumerable<string> MissionsFor(PacketType type, int step) => type switch
+    {
+        PacketType.Sign => [SignInMission(step)],
+        PacketType.LevelGrow => [GrowthMission(step)],
+        PacketType.PassLevel => [Packets[type].Mission, FirstPassMission],
+        _ when Packets.TryGetValue(type, out var rule) => [rule.Mission],
+        _ => [],
+    };
+
     public static string SignInMission(int day) => $"sign{day}";
 
     public static string GrowthMission(int tier) => $"grow{tier}";

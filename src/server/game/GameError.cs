@@ -12,4 +12,7 @@ internal enum GameError
     CashCapReached,
     NotEarned,
     DailyLimit,
+
+    /// <summary>The receipt names no credit of the player that was made for that packet and has paid no other.</summary>
+    NotPaid,
 }

@@ -13,14 +13,15 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
 
     private long Expiry => calendar.Now - economy.UnclaimedPacketDays * TimeSpan.MillisecondsPerDay;
 
-    /// <param name="evenExpired">Whether an unclaimed packet is found after it expired: one that has been paid.</param>
-    public Packet? Find(string id, bool evenExpired = false) => long.TryParse(id, out var number)
-        ? One($"""
-            SELECT * FROM packets
-            WHERE id = {number}
-              AND (received_day IS NOT NULL OR step IS NOT NULL OR granted_at > {(evenExpired ? 0 : Expiry)})
-            """)
-        : null;
+    /// <summary>The packet, even when it has expired; null when there never was one or it has been forgotten.</summary>
+    public Packet? Find(string id) =>
+        long.TryParse(id, out var number) ? One($"SELECT * FROM packets WHERE id = {number}") : null;
+
+    /// <summary>Whether it was left unclaimed for too long. A packet that a player gets once never expires.</summary>
+    public bool HasExpired(Packet packet) => !packet.IsReceived && packet.Step == 0 && packet.GrantedAt <= Expiry;
+
+    /// <summary>The packet that the ledger entry has paid, if any.</summary>
+    public Packet? PaidBy(long creditId) => One($"SELECT * FROM packets WHERE credit = {creditId}");
 
     public Packet Grant(Player player, PacketType type, long amount)
     {
@@ -37,8 +38,10 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
         One($"SELECT * FROM packets WHERE player = {player.Id} AND type = {type} AND step = {step}")
         ?? Insert(player, type, step, amount);
 
-    public void MarkReceived(Packet packet, long saved, long day) =>
-        database.Run($"UPDATE packets SET received_day = {day}, saved = {saved} WHERE id = {packet.Id}");
+    /// <param name="creditId">The ledger entry that paid it; null where the platform is not in use.</param>
+    public void MarkReceived(Packet packet, long saved, long day, long? creditId) => database.Run($"""
+        UPDATE packets SET received_day = {day}, saved = {saved}, credit = {creditId} WHERE id = {packet.Id}
+        """);
 
     public int ReceivedToday(Player player, PacketType type) => (int)database.Number($"""
         SELECT COUNT(*) FROM packets WHERE player = {player.Id} AND received_day = {calendar.Today} AND type = {type}
@@ -76,5 +79,7 @@ internal sealed class Packets(Database database, Calendar calendar, Economy econ
         (PacketType)(long)row["type"],
         (int)(row["step"] as long? ?? 0),
         (long)row["amount"],
-        row["received_day"] is long);
+        (long)row["granted_at"],
+        row["received_day"] is long,
+        row["credit"] as long?);
 }

@@ -26,6 +26,12 @@ public sealed record Player(string Id)
 
     public long TakenFromPiggyBank { get; init; }
 
+    /// <summary>Where the platform is not in use: the day of the last taking from the piggy bank, and that day's total.</summary>
+    public long PiggyBankDay { get; init; }
+
+    /// <inheritdoc cref="PiggyBankDay"/>
+    public long TakenOnPiggyBankDay { get; init; }
+
     /// <summary>The number of the newest upload taken whole; 0 before the first numbered one.</summary>
     public long LatestUpload { get; init; }
 }

@@ -28,28 +28,30 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
         return new Offer(packets.Grant(player, type, amount), Sector: sector);
     }
 
-    /// <summary>Receiving a packet again succeeds and changes nothing.</summary>
-    /// <param name="creditId">
-    /// The request id of the packet's credit, or empty. A packet that the platform has paid counts on the day of its
-    /// credit, whose limit the platform has held already: received after midnight, or days later, even after it
-    /// expired, it is refused nothing and takes nothing from the day's own packets.
-    /// </param>
+    /// <summary>
+    /// Receiving a packet again succeeds and changes nothing. Where the platform is in use, a packet is received only
+    /// with its credit. Such a packet counts on the day of its credit, whose limit the platform has held already:
+    /// received after midnight, or days later, even after it expired, it is refused nothing and takes nothing from the
+    /// day's own packets.
+    /// </summary>
+    /// <param name="creditId">The request id of the packet's credit; unused where the platform is not.</param>
     public (Player Player, Packet Packet) Receive(Player player, string packetId, string creditId)
     {
-        var credit = creditId == "" ? null : ledger.Find(player.Id, creditId);
-        var packet = packets.Find(packetId, evenExpired: credit is not null)
-            ?? throw new GameRefusal(GameError.NoSuchPacket, "There is no such packet.");
+        var packet = packets.Find(packetId) ?? throw NoSuchPacket();
         if (packet.PlayerId != player.Id)
             throw new GameRefusal(GameError.NotYours, "The packet is another player's.");
+        var credit = UsesPlatform(player) ? CreditFor(packet, creditId) : null;
         if (packet.IsReceived)
             return (player, packet);
+        if (credit is null && packets.HasExpired(packet))
+            throw NoSuchPacket();
         if (packet.Type == PacketType.LevelGrow && !HasEarnedGrowth(player, packet))
             throw new GameRefusal(GameError.NotEarned, "The player has not reached that level.");
-        long? paidOn = credit?.Amount == packet.Amount ? Calendar.DayOf(credit.Time) : null;
-        if (paidOn is null)
+        if (credit is null)
             RequireUnderDailyLimit(player, packet.Type);
 
-        packets.MarkReceived(packet, SavingFrom(packet), paidOn ?? calendar.Today);
+        var day = credit is null ? calendar.Today : Calendar.DayOf(credit.Time);
+        packets.MarkReceived(packet, SavingFrom(packet), day, credit?.Id);
 
         // The game's upload may have counted this sign-in already.
         var isNewSignIn = packet.Type == PacketType.Sign && packet.Step > player.SignIns;
@@ -65,24 +67,35 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
 
     public long SavingFrom(Packet packet) => packet.Amount * economy.PiggyBank.Percent / 100;
 
-    /// <summary>What is saved today can be received from tomorrow.</summary>
+    /// <summary>What is saved today can be received from tomorrow, and no more in a day than the cap.</summary>
     public (long Waiting, long Receivable) PiggyBank(Player player)
     {
         var taken = Math.Max(player.TakenFromPiggyBank, ledger.Total(player.Id, Economy.PiggyBankMission));
         var ripe = packets.SavedBy(player, calendar.Today - 1) - taken;
-        var receivable = Math.Clamp(ripe, 0, economy.PiggyBank.MostPerDay);
+        var leftToday = economy.PiggyBank.MostPerDay - TakenToday(player);
+        var receivable = Math.Max(0, Math.Min(ripe, leftToday));
         return (Math.Max(0, packets.SavedBy(player, long.MaxValue) - taken - receivable), receivable);
     }
 
     /// <summary>
-    /// Takes out exactly what the platform paid, since more may have ripened after the game last heard. Where the
-    /// platform is not in use, takes all that is receivable.
+    /// Takes out exactly what the platform paid, since more may have ripened after the game last heard: with no new
+    /// credit, nothing. Where the platform is not in use, takes what is receivable.
     /// </summary>
     public Player EmptyPiggyBank(Player player)
     {
-        var paid = ledger.Total(player.Id, Economy.PiggyBankMission);
-        var taken = paid > 0 ? paid : player.TakenFromPiggyBank + PiggyBank(player).Receivable;
-        return player with { TakenFromPiggyBank = Math.Max(player.TakenFromPiggyBank, taken) };
+        if (UsesPlatform(player))
+        {
+            var paid = ledger.Total(player.Id, Economy.PiggyBankMission);
+            return player with { TakenFromPiggyBank = Math.Max(player.TakenFromPiggyBank, paid) };
+        }
+
+        var amount = PiggyBank(player).Receivable;
+        return player with
+        {
+            TakenFromPiggyBank = player.TakenFromPiggyBank + amount,
+            PiggyBankDay = calendar.Today,
+            TakenOnPiggyBankDay = TakenToday(player) + amount,
+        };
     }
 
     // The sign-in screen asks whenever it opens, so this refusal is one that the player is not shown.
@@ -92,6 +105,37 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             throw new GameRefusal(GameError.NoneLeft, "No sign-in is due.");
         return packets.GrantOnce(player, PacketType.Sign, player.SignIns + 1, economy.SignInAmounts[player.SignIns]);
     }
+
+    /// <summary>Where the platform is not in use, as in the editor, the cash that the game reports stands in.</summary>
+    private bool UsesPlatform(Player player) => ledger.Balance(player.Id) is not null;
+
+    /// <summary>
+    /// The credit of the request id, if it is one of the player's, under the packet's mission and of its amount, and
+    /// has paid no other packet. Two packets alike in all three are paid alike, so either may take it, but only one.
+    /// </summary>
+    private LedgerEntry CreditFor(Packet packet, string creditId)
+    {
+        var credit = (creditId == "" ? null : ledger.Find(packet.PlayerId, creditId))
+            ?? throw new GameRefusal(GameError.NotPaid, "The player has no credit of that request id.");
+        if (credit.Amount != packet.Amount || !economy.MissionsFor(packet.Type, packet.Step).Contains(credit.Task))
+        {
+            throw new GameRefusal(
+                GameError.NotPaid, $"The credit was made for another packet: {credit.Amount} under {credit.Task}.");
+        }
+
+        if (packets.PaidBy(credit.Id) is { } paid && paid.Id != packet.Id)
+            throw new GameRefusal(GameError.NotPaid, $"The credit has paid packet {paid.Id} already.");
+        return credit;
+    }
+
+    private long TakenToday(Player player)
+    {
+        if (UsesPlatform(player))
+            return ledger.TotalOn(player.Id, Economy.PiggyBankMission, calendar.Today);
+        return player.PiggyBankDay == calendar.Today ? player.TakenOnPiggyBankDay : 0;
+    }
+
+    private static GameRefusal NoSuchPacket() => new(GameError.NoSuchPacket, "There is no such packet.");
 
     private void RequireUnderDailyLimit(Player player, PacketType type)
     {

@@ -35,6 +35,9 @@ internal sealed class Ledger(Database database, Calendar calendar)
     public long Total(string account, string task) =>
         database.Number($"SELECT SUM(amount) FROM ledger WHERE account = {account} AND task = {task}") ?? 0;
 
+    public long TotalOn(string account, string task, long day) => database.Number(
+        $"SELECT SUM(amount) FROM ledger WHERE account = {account} AND task = {task} AND day = {day}") ?? 0;
+
     public long CountToday(string account, string task) => database.Number(
         $"SELECT COUNT(*) FROM ledger WHERE account = {account} AND task = {task} AND day = {calendar.Today}") ?? 0;
 

@@ -9,25 +9,28 @@ namespace Kestro.Server;
 internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11, NotADatabase = 26;
-    private const long SchemaVersion = 1;
+    private const long SchemaVersion = 2;
 
     private readonly Lock gate = new();
     private readonly string path;
     private readonly Action<string> log;
     private readonly SqliteConnection connection;
 
+    /// <exception cref="UnreadableDataException">The file is damaged or newer than this server.</exception>
     public Database(string path, Action<string> log)
     {
         (this.path, this.log) = (path, log);
+        Inspect();
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(source.ConnectionString);
         try
         {
             Open();
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch
         {
-            StartAnew(error);
+            connection.Dispose();
+            throw;
         }
     }
 
@@ -45,7 +48,7 @@ internal sealed class Database : IDisposable
             }
             catch (SqliteException error) when (IsDamage(error))
             {
-                StartAnew(error);
+                log($"The database {path} is damaged: {error.Message}");
                 throw;
             }
         }
@@ -82,45 +85,81 @@ internal sealed class Database : IDisposable
 
     private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
 
+    /// <summary>
+    /// Checks the file through a connection that cannot write: closing one that can would fold the write-ahead log
+    /// into a damaged file. The log and its index that such a reader makes are taken away again.
+    /// </summary>
+    private void Inspect()
+    {
+        if (!File.Exists(path))
+            return;
+        string[] companions = [.. new[] { "-wal", "-shm" }.Where(suffix => !File.Exists(path + suffix))];
+        try
+        {
+            Check();
+        }
+        finally
+        {
+            foreach (var suffix in companions)
+                File.Delete(path + suffix);
+        }
+    }
+
+    private void Check()
+    {
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = SqliteOpenMode.ReadOnly,
+        };
+        using var reader = new SqliteConnection(source.ConnectionString);
+        try
+        {
+            reader.Open();
+            using var check = reader.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1)";
+            var finding = $"{check.ExecuteScalar()}".ReplaceLineEndings(" ");
+            if (finding != "ok")
+                throw new UnreadableDataException(path, $"it is damaged ({finding}).");
+            check.CommandText = "PRAGMA user_version";
+            if ((long)check.ExecuteScalar()! > SchemaVersion)
+                throw new UnreadableDataException(path, "it was written by a newer version of the game.");
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            throw new UnreadableDataException(path, $"it is damaged ({error.Message}).");
+        }
+    }
+
     private void Open()
     {
         connection.Open();
-        if (Text($"PRAGMA quick_check(1)") is not "ok" and var finding)
-            throw new SqliteException(finding, Corrupt);
         Run($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         using var transaction = connection.BeginTransaction();
-        var version = Number($"PRAGMA user_version");
-        if (version == 0)
-            CreateTables();
-        else if (version != SchemaVersion)
-            throw new InvalidDataException($"{path} was written by another version of the game.");
+        Upgrade(Number($"PRAGMA user_version") ?? 0);
         transaction.Commit();
     }
 
-    private void CreateTables()
+    /// <summary>Brings the tables from the version found up to this one, in the transaction of the start.</summary>
+    private void Upgrade(long version)
     {
-        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
-        using var command = connection.CreateCommand();
-        command.CommandText = schema.ReadToEnd();
-        command.ExecuteNonQuery();
+        if (version == 0)
+        {
+            RunScript("schema.sql");
+            return;
+        }
+
+        for (var next = version + 1; next <= SchemaVersion; next++)
+            RunScript($"migrate-{next}.sql");
     }
 
-    private void StartAnew(SqliteException damage)
+    private void RunScript(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}")
-            .First(name => !File.Exists(name));
-
-        // Copied before the connection closes, since closing folds the log into the damaged file and deletes it.
-        string[] suffixes = ["", "-wal"];
-        foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Copy(path + suffix, aside + suffix, overwrite: true);
-        connection.Close();
-        foreach (var suffix in suffixes.Append("-shm"))
-            File.Delete(path + suffix);
-
-        log($"The database is damaged ({damage.Message}). It is kept as {aside}, and a new one takes its place.");
-        Open();
+        using var script = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
+        using var command = connection.CreateCommand();
+        command.CommandText = script.ReadToEnd();
+        command.ExecuteNonQuery();
     }
 
     private object? Value(FormattableString sql)

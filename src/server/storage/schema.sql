@@ -47,8 +47,13 @@ CREATE TABLE packets (
   granted_at   INTEGER NOT NULL,
   received_day INTEGER,
   saved        INTEGER NOT NULL DEFAULT 0,  -- what receiving it put into the piggy bank
+  credit       INTEGER REFERENCES ledger (id),  -- the credit that paid it; each pays one packet
   UNIQUE (player, type, step)
 ) STRICT;
-CREATE INDEX packets_by_day ON packets (player, received_day, type, saved);
+CREATE UNIQUE INDEX packets_by_credit ON packets (credit);
+CREATE INDEX packets_by_day ON packets (player, received_day, saved);
+CREATE INDEX packets_by_type ON packets (player, type, received_day);
+-- A player may leave any number unclaimed; what a command reads of them must not grow with their number.
+CREATE INDEX packets_unclaimed ON packets (player, granted_at) WHERE received_day IS NULL AND step IS NULL;
 
-PRAGMA user_version = 1;
+PRAGMA user_version = 2;

@@ -27,5 +27,10 @@ public sealed partial class Tour
         LookAndLeave("HouseBanner", "Close");
         ads.ShowAd((int)AdsType.AT_Interstitial, "");
         LookAndLeave("HouseCard", "Close");
+
+        // The desktop shows it when its server will not start; its button quits.
+        var unreadable = UnreadableDataNotice.Show("/home/player/.local/share/BuYiBi/server/server.db");
+        Look("UnreadableDataForm");
+        unreadable.Owner.Destroy();
     }
 }

@@ -13,8 +13,11 @@ public sealed class PacketCollection
     /// </summary>
     private static readonly string[] FinalRefusals = ["-1", "-4"];
 
-    /// <summary>Game server refusals that would come again: another's packet, no such packet, not earned, the limit.</summary>
-    private static readonly int[] FinalReceiptRefusals = [3, 4, 7, 8];
+    /// <summary>
+    /// Game server refusals that would come again: another's packet, no such packet, not earned, the limit, and a
+    /// credit that was not made for the packet.
+    /// </summary>
+    private static readonly int[] FinalReceiptRefusals = [3, 4, 7, 8, 9];
 
     private static readonly List<PacketCollection> Runs = [];
 
