@@ -27,7 +27,9 @@ public class HandModelTests
         var landing = Landing.Measure(StrokeType.Heng, Horizontal, reversed ? [.. drawn.Reverse()] : drawn)!;
 
         Assert.Equal(reversed, landing.Reversed);
-        Assert.Equal([0.3f, -0.2f, -0.4f, 0.25f], landing.Ends, (a, b) => Math.Abs(a - b) < 1e-4f);
+        // Along is counted per square root of the stroke's length.
+        var root = MathF.Sqrt(Horizontal.PathLength());
+        Assert.Equal([0.3f / root, -0.2f, -0.4f / root, 0.25f], landing.Ends, (a, b) => Math.Abs(a - b) < 1e-4f);
         Assert.Null(landing.HookShare);
     }
 

@@ -6,7 +6,7 @@ namespace Kestro.Levels;
 /// <summary>
 /// How real hands draw each type of stroke, as measured on handwriting placed on the board: where the two ends land
 /// against the reference, along and across it and together; how much a stroke bows; how long a hook is drawn.
-/// Lengths are in world units. The level tool fits it and writes it down; hands and the playtest read it.
+/// Lengths are in world units, and offsets along a stroke per square root of its length. The level tool fits it and writes it down; hands and the playtest read it.
 /// </summary>
 public sealed record HandModel(Dictionary<StrokeType, HandModel.OfType> Types)
 {

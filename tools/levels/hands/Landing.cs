@@ -4,7 +4,9 @@ namespace Kestro.Levels;
 /// Where one real stroke landed against the stroke that it stands for, in world units, in the frame of the
 /// reference with its hook drawn as long as the writer drew it.
 /// </summary>
-/// <param name="Ends">Start along, start across, end along, end across: the ends' offsets from the reference's.</param>
+/// <param name="Ends">
+/// Start along, start across, end along, end across: the ends' offsets from the reference's, as its frame counts them.
+/// </param>
 /// <param name="Reversed">Drawn from the reference's end to its start.</param>
 /// <param name="Bow">
 /// How far the drawing bulges from its chord, across and as a share of the chord, beyond the reference's own

@@ -3,10 +3,13 @@ namespace Kestro.Levels;
 /// <summary>
 /// A reference stroke as a hand aims at it, with its hook drawn at some share of its length, and the directions
 /// along it (start to end) and across it (a quarter turn anticlockwise) in which the ends of drawings are measured.
-/// Lengths are in world units.
+/// Lengths are in world units; offsets along are counted per square root of the stroke's length, since real ends
+/// stray along a long stroke about that much further than along a short one, and across hardly further.
 /// </summary>
 internal sealed record StrokeFrame(Vector2[] Line, Vector2 Along, Vector2 Across)
 {
+    private float AlongScale { get; } = MathF.Sqrt(Math.Max(Line.PathLength(), 0.01f));
+
     /// <param name="hookShare">How long the hook is drawn, as a share of its length; 1 draws it as it is.</param>
     public static StrokeFrame Of(Vector2[] line, StrokeType? type, float hookShare = 1)
     {
@@ -32,10 +35,11 @@ internal sealed record StrokeFrame(Vector2[] Line, Vector2 Along, Vector2 Across
     }
 
     /// <summary>A vector in this frame's terms: how far along, and how far across.</summary>
-    public Vector2 Measure(Vector2 offset) => new(Vector2.Dot(offset, Along), Vector2.Dot(offset, Across));
+    public Vector2 Measure(Vector2 offset) =>
+        new(Vector2.Dot(offset, Along) / AlongScale, Vector2.Dot(offset, Across));
 
     /// <summary>The vector that lies so far along and across.</summary>
-    public Vector2 Place(Vector2 measured) => Along * measured.X + Across * measured.Y;
+    public Vector2 Place(Vector2 measured) => Along * measured.X * AlongScale + Across * measured.Y;
 
     /// <summary>How far the ends move for offsets of start along, start across, end along and end across.</summary>
     public (Vector2 Start, Vector2 End) Shifts(float[] offsets) =>
