@@ -55,7 +55,7 @@ public class HandwritingCutTests
     [Fact]
     public void TheHeldHandwritingHasEveryAnswerOfTheShippedLevels()
     {
-        var held = Handwriting.Read(Handwriting.HeldFile);
+        var held = HandwritingSets.Read(HandwritingSets.Held);
         var missing = CentreLines.OfAllRows()
             .SelectMany(level => level.Answers, (_, answer) => answer.Character)
             .Distinct()

@@ -1,7 +1,6 @@
 namespace Kestro.Tests.Playtest;
 
 using Kestro.Levels;
-using Kestro.Playtest;
 
 public class StrokePlacingTests
 {

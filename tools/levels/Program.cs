@@ -17,14 +17,21 @@ if (args is not [var outlines, var strokeOrders, var unihan, var repository, .. 
 try
 {
     var lexicon = Lexicon.Read(outlines, strokeOrders, unihan);
-    var additions = AddedStrokePuzzles.Read(lexicon);
-    var removals = RemovedStrokePuzzles.Choose(lexicon, additions, Course.Rows - additions.Count);
+    var handwriting = HandwritingSplit.Read(repository, lexicon);
+    var landings = handwriting.Learnt.AsParallel().AsOrdered()
+        .SelectMany(entry => RealStrokes.Landings(entry.Glyph, entry.Drawings)).ToList();
+    var model = HandModel.Fit(landings);
+    var additions = AddedStrokePuzzles.Read(lexicon, model);
+    var removals = RemovedStrokePuzzles.Choose(lexicon, additions, Course.Rows - additions.Count, model);
     var levels = Course.Arrange([.. additions, .. removals]);
-    LevelFiles.Write(levels, repository);
+    var realHand = RealHandPuzzles.Make(handwriting.Tested.Select(entry => entry.Glyph), lexicon, model);
+    LevelFiles.Write(levels, realHand, model, repository);
     if (rest is [var sheets])
         ContactSheets.Write(levels, sheets);
 
     Console.WriteLine($"rows {levels.Count}");
+    Console.WriteLine($"real_hand_rows {realHand.Count}");
+    Console.WriteLine($"strokes_measured {landings.Count}");
     foreach (var (type, count) in levels.CountBy(level => level.Answers[0].Type).OrderBy(pair => pair.Key))
         Console.WriteLine($"{type} {count}");
     return 0;

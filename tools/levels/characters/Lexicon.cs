@@ -4,9 +4,12 @@ using System.Text.RegularExpressions;
 namespace Kestro.Levels;
 
 /// <summary>The standard simplified characters, with their strokes, readings and commonness.</summary>
-internal sealed partial class Lexicon(Dictionary<string, Character> characters)
+internal sealed partial class Lexicon(
+    Dictionary<string, Character> characters, string outlines, Dictionary<string, string> orders)
 {
     private const int CommonCount = 3500;
+
+    private readonly Lazy<StrokeTyping> typing = new(() => new(characters.Values));
 
     /// <summary>The most often read first.</summary>
     public IReadOnlyList<Character> Common { get; } =
@@ -14,6 +17,23 @@ internal sealed partial class Lexicon(Dictionary<string, Character> characters)
 
     public Character this[string text] =>
         characters.GetValueOrDefault(text) ?? throw new InvalidDataException($"There are no strokes for {text}.");
+
+    /// <summary>
+    /// Any character that the outlines have, the standard ones as above, and others with strokes of the types that
+    /// the standard ones' look like most; null when there is no outline.
+    /// </summary>
+    public Character? Glyph(string text)
+    {
+        if (characters.TryGetValue(text, out var standard))
+            return standard;
+        var file = Path.Combine(outlines, text + ".json");
+        if (!File.Exists(file))
+            return null;
+        var (strokes, letters) = (ReadStrokes(file, orders.GetValueOrDefault(text, "")), orders.GetValueOrDefault(text));
+        if (letters?.Length != strokes.Length)
+            strokes = [.. strokes.Select(stroke => stroke with { Type = typing.Value.TypeOf(stroke.CentreLine) })];
+        return new(text, "", int.MaxValue, IsCommon: false, strokes);
+    }
 
     public static Lexicon Read(string outlines, string strokeOrders, string unihan)
     {
@@ -34,7 +54,7 @@ internal sealed partial class Lexicon(Dictionary<string, Character> characters)
                 index + 1,
                 standard[text] <= CommonCount,
                 ReadStrokes(OutlineFile(text), orders.GetValueOrDefault(text, ""))))
-            .ToDictionary(character => character.Text));
+            .ToDictionary(character => character.Text), outlines, orders);
 
         string OutlineFile(string text) => Path.Combine(outlines, text + ".json");
     }

@@ -30,8 +30,51 @@ internal sealed class LookAlikes
             && Covers(rest, other.Strokes) && Covers(other.Strokes, rest));
     }
 
-    private static bool Covers(Vector2[][] strokes, Vector2[][] others) =>
-        strokes.All(stroke => others.Any(other => MeanDistance(stroke, other) < Alike));
+    /// <summary>The whole characters that the character without that stroke looks like.</summary>
+    public IEnumerable<Completion> Completions(Character completed, int stroke)
+    {
+        var rest = completed.Without(stroke);
+        var (figure, frame) = (Normalise(rest), Frame(rest));
+        return figuresByStrokeCount[figure.Length]
+            .Where(other => other.Removed == -1 && other.Character.Text != completed.Text)
+            .Select(other => Likeness(other.Character, completed, stroke, figure, frame, other.Strokes))
+            .Where(completion => completion.Apart < Alike);
+    }
+
+    /// <summary>The characters that one stroke more turns the whole one into.</summary>
+    public IEnumerable<Completion> Completions(Character whole)
+    {
+        var figure = Normalise(whole.Strokes);
+        return figuresByStrokeCount[figure.Length]
+            .Where(other => other.Removed >= 0 && other.Character.Text != whole.Text)
+            .Select(other => Likeness(
+                whole,
+                other.Character,
+                other.Removed,
+                other.Strokes,
+                Frame(other.Character.Without(other.Removed)),
+                figure))
+            .Where(completion => completion.Apart < Alike);
+    }
+
+    private static Completion Likeness(
+        Character whole,
+        Character completed,
+        int stroke,
+        Vector2[][] rest,
+        (Vector2 Centre, Vector2 Size) from,
+        Vector2[][] wholeFigure)
+    {
+        var to = Frame(whole.Strokes);
+        return new(whole, completed, stroke, point => to.Centre + (point - from.Centre) / from.Size * to.Size,
+            Math.Max(Worst(rest, wholeFigure), Worst(wholeFigure, rest)));
+    }
+
+    private static bool Covers(Vector2[][] strokes, Vector2[][] others) => Worst(strokes, others) < Alike;
+
+    /// <summary>How far the stroke that lies furthest from every other lies from its nearest.</summary>
+    private static float Worst(Vector2[][] strokes, Vector2[][] others) =>
+        strokes.Max(stroke => others.Min(other => MeanDistance(stroke, other)));
 
     private static float MeanDistance(Vector2[] a, Vector2[] b)
     {
@@ -43,10 +86,25 @@ internal sealed class LookAlikes
 
     private static Vector2[][] Normalise(Stroke[] strokes)
     {
-        var bounds = strokes.Select(stroke => stroke.CentreLine).Bounds();
-        var size = Vector2.Max(bounds.Size, new Vector2(Board.GlyphUnits / 4));
+        var (centre, size) = Frame(strokes);
         return Array.ConvertAll(strokes, stroke =>
-            Array.ConvertAll(stroke.CentreLine.Resample(PointsPerStroke), point => (point - bounds.Center) / size));
+            Array.ConvertAll(stroke.CentreLine.Resample(PointsPerStroke), point => (point - centre) / size));
+    }
+
+    /// <summary>The centre of the strokes' bounds, and the size by which they are compared.</summary>
+    private static (Vector2 Centre, Vector2 Size) Frame(Stroke[] strokes)
+    {
+        var bounds = strokes.Select(stroke => stroke.CentreLine).Bounds();
+        return (bounds.Center, Vector2.Max(bounds.Size, new Vector2(Board.GlyphUnits / 4)));
+    }
+
+    /// <summary>A character less one stroke that looks like a whole one.</summary>
+    /// <param name="Map">Lays the strokes of the first onto the second, in glyph units.</param>
+    /// <param name="Apart">How far the stroke furthest from its partner lies from it, in a box of size 1.</param>
+    public sealed record Completion(
+        Character Whole, Character Completed, int Stroke, Func<Vector2, Vector2> Map, float Apart)
+    {
+        public Vector2[] Line => Array.ConvertAll(Completed.Strokes[Stroke].CentreLine, point => Map(point));
     }
 
     /// <param name="Removed">The index of the stroke left out; -1 for the whole character.</param>

@@ -11,6 +11,12 @@ namespace Kestro.Levels;
 /// </param>
 public sealed class Hand(int seed, float roughness, float liberty = 0)
 {
+    private readonly HandModel? measured;
+
+    /// <summary>A hand that draws as real handwriting was measured to: its ends, bows and hooks.</summary>
+    public Hand(int seed, HandModel measured)
+        : this(seed, Steady) => this.measured = measured;
+
     /// <summary>Someone who aims at the gap.</summary>
     public const float Steady = 1;
 
@@ -40,6 +46,8 @@ public sealed class Hand(int seed, float roughness, float liberty = 0)
     /// <summary>Successive drawings go through slow, normal and fast, forwards and backwards.</summary>
     public Vector2[] Draw(Vector2[] centreLine, StrokeType? type = null)
     {
+        if (measured is not null && type is { } known)
+            return Sample(AsMeasured(centreLine, measured.Types[known], known));
         var line = random.Next(2) == 0 ? centreLine : WithoutBrushEntry(centreLine);
         var path = Distort(liberty > 0 ? TakeLiberties(line, type) : line, type);
         if (drawn % 2 == 1)
@@ -49,6 +57,29 @@ public sealed class Hand(int seed, float roughness, float liberty = 0)
 
     /// <summary>A straight line between two random points of the part of the box that characters fill.</summary>
     public Vector2[] Scribble() => Sample([AnyPoint(), AnyPoint()]);
+
+    /// <summary>
+    /// Both ends moved as far along and across as real ones land, the points between them in proportion, the
+    /// hook drawn as long as real ones, and the stroke bowed as real ones bow.
+    /// </summary>
+    private Vector2[] AsMeasured(Vector2[] line, HandModel.OfType figures, StrokeType type)
+    {
+        var hooked = StrokeFrame.IsHooked(type);
+        var hookShare = !hooked ? 1
+            : random.NextSingle() < figures.HooksLeftOut ? 0
+            : Math.Clamp(figures.Hook.Draw(random), Landing.HookLeftOut, 2);
+        var frame = StrokeFrame.Of(line, type, hookShare);
+        var (startBy, endBy) = frame.Shifts(figures.Ends(random));
+        var shape = frame.Line.Resample(ShapePoints);
+        var chord = shape[^1] + endBy - shape[0] - startBy;
+        var bow = hooked ? Vector2.Zero : new Vector2(-chord.Y, chord.X) * figures.Bow.Draw(random);
+        var path = shape.Select((point, i) =>
+        {
+            var share = i / (ShapePoints - 1f);
+            return point + Vector2.Lerp(startBy, endBy, share) + bow * MathF.Sin(MathF.PI * share);
+        }).ToArray();
+        return random.NextSingle() < figures.Reversed ? [.. Enumerable.Reverse(path)] : path;
+    }
 
     private static Vector2[] WithoutBrushEntry(Vector2[] line) =>
         [line[0], .. line[1..^1].SkipWhile(point => Vector2.Distance(point, line[0]) < BrushEntry), line[^1]];
@@ -60,7 +91,7 @@ public sealed class Hand(int seed, float roughness, float liberty = 0)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Error(3)), centre)
             * Matrix3x2.CreateTranslation(Error(0.08f), Error(0.08f));
         var across = new Vector2(-line.Chord().Y, line.Chord().X);
-        var curve = IsHooked(type) || liberty == 0 ? 0 : Liberty(0, 0.08f);
+        var curve = StrokeFrame.IsHooked(type) || liberty == 0 ? 0 : Liberty(0, 0.08f);
         var (bow, wave) = (Error(0.015f) + curve, Error(0.005f));
         return [.. line.Resample(ShapePoints).Select((point, i) =>
         {
@@ -85,10 +116,8 @@ public sealed class Hand(int seed, float roughness, float liberty = 0)
         };
         var length = line.PathLength();
         var stretched = Stretch(line, start * length, end * length);
-        return IsHooked(type) ? WithHook(stretched) : stretched;
+        return StrokeFrame.IsHooked(type) ? WithHook(stretched) : stretched;
     }
-
-    private static bool IsHooked(StrokeType? type) => type is StrokeType.ShuGou or StrokeType.HengGou;
 
     /// <summary>Carries each end on along its own direction, or draws it back along the line.</summary>
     private static Vector2[] Stretch(Vector2[] line, float startBy, float endBy)
@@ -109,13 +138,10 @@ public sealed class Hand(int seed, float roughness, float liberty = 0)
     /// <summary>The hook runs from the corner, the point furthest from the chord, to the end.</summary>
     private Vector2[] WithHook(Vector2[] line)
     {
-        var (chord, origin) = (Vector2.Normalize(line.Chord()), line[0]);
-        var corner = line.Index().MaxBy(point => Math.Abs(Cross(chord, point.Item - origin))).Index;
+        var corner = StrokeFrame.Corner(line);
         var scale = random.NextSingle() < HooksLeftOut * liberty ? 0 : Math.Clamp(1 + Liberty(0, 0.8f), 0.3f, 2);
         return [.. line[..corner], .. line[corner..].Select(point => line[corner] + (point - line[corner]) * scale)];
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private Vector2[] Sample(Vector2[] path)
     {

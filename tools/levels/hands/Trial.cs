@@ -12,10 +12,11 @@ internal sealed class Trial
     private readonly Drawing[][] free;
     private readonly Drawing[] traces;
 
-    public Trial(Puzzle puzzle, int drawingsPerAnswer)
+    /// <param name="model">How real hands draw, which the free hand follows.</param>
+    public Trial(Puzzle puzzle, int drawingsPerAnswer, HandModel model)
     {
-        var (steadyHand, roughHand) = (new Hand(1, Hand.Steady), new Hand(2, Hand.Rough));
-        var freeHand = new Hand(3, Hand.Steady, Hand.AsPeopleWrite);
+        var (steadyHand, roughHand, freeHand) = (new Hand(1, Hand.Steady), new Hand(2, Hand.Rough), new Hand(3, model));
+        Model = model;
         steady = [.. puzzle.Answers.Select(answer => Draw(steadyHand, answer, drawingsPerAnswer))];
         rough = [.. puzzle.Answers.Select(answer => Draw(roughHand, answer, drawingsPerAnswer))];
         free = [.. puzzle.Answers.Select(answer => Draw(freeHand, answer, drawingsPerAnswer))];
@@ -23,8 +24,11 @@ internal sealed class Trial
             Drawing.Many(TracesPerStroke, () => steadyHand.Draw(Board.ToWorld(stroke.CentreLine), stroke.Type)))];
     }
 
+    public HandModel Model { get; }
+
     public Marks Judge(Target[] targets) => new(
         Steady: steady.Average(drawings => Share(drawings, targets)),
+        SteadyWorst: steady.Min(drawings => Share(drawings, targets)),
         SteadyRight: steady.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
         Rough: rough.Average(drawings => Share(drawings, targets)),
         RoughRight: rough.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
@@ -63,9 +67,11 @@ internal sealed class Trial
     /// <summary>
     /// The share of each kind of drawing that is taken; "right" means as the character that was meant.
     /// </summary>
-    /// <param name="Free">Drawn with the freedoms that people take with length, ends and hooks.</param>
+    /// <param name="Free">Drawn as real hands were measured to draw.</param>
+    /// <param name="SteadyWorst">The steady share of the answer that takes the fewest.</param>
     public sealed record Marks(
         float Steady,
+        float SteadyWorst,
         float SteadyRight,
         float Rough,
         float RoughRight,

@@ -18,8 +18,10 @@ public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][]
         Converters = { new JsonStringEnumConverter<StrokeType>() },
     };
 
-    public static List<CentreLines> OfAllRows() =>
-        [.. DataFile.Lines(FileName).Select(line => JsonSerializer.Deserialize<CentreLines>(line, Format)!)];
+    public static List<CentreLines> OfAllRows() => Read(FileName);
+
+    internal static List<CentreLines> Read(string file) =>
+        [.. DataFile.Lines(file).Select(line => JsonSerializer.Deserialize<CentreLines>(line, Format)!)];
 
     public static Vector2[] ToWorld(int[] line) => Board.ToWorld(Points(line));
 

@@ -1,9 +1,11 @@
 namespace Kestro.Levels;
 
-/// <summary>Writes the files that are committed: the word table, the glyph atlas and the centre lines.</summary>
+/// <summary>
+/// Writes the files that are committed: the word table, the glyph atlas, the centre lines and the hand model.
+/// </summary>
 internal static class LevelFiles
 {
-    private const string CentreLinesFile = "tools/levels/data/" + CentreLines.FileName;
+    private const string Data = "tools/levels/data/";
 
     private static readonly string[] TableHeader =
     [
@@ -12,11 +14,16 @@ internal static class LevelFiles
         "#\tint\tstring\tstring[]\tfloat[]\tfloat[]\tfloat[]\tfloat[]\tstring[]\t1..8[]",
     ];
 
-    public static void Write(List<Puzzle> levels, string repository)
+    /// <param name="realHand">Puzzles of handwriting that no level has, on which the playtest replays it.</param>
+    public static void Write(List<Puzzle> levels, List<Puzzle> realHand, HandModel model, string repository)
     {
         Save("content/tables/WordInfo.txt", [.. TableHeader, .. levels.Select((level, i) => TableRow(level, i + 1))]);
         Save("content/glyphs/WordInfoAtlas.tsv", Sprites(levels).Order(StringComparer.Ordinal));
-        Save(CentreLinesFile, levels.Select((level, i) => CentreLines.ToJson(level, i + 1)));
+        Save(Data + CentreLines.FileName, levels.Select((level, i) => CentreLines.ToJson(level, i + 1)));
+        Save(Data + HandModel.FileName, [model.ToJson()]);
+        var realRows = realHand.Select((puzzle, i) => (puzzle, Row: RealHandLevels.FirstRow + i)).ToList();
+        Save(Data + RealHandLevels.WordsFile, realRows.Select(entry => TableRow(entry.puzzle, entry.Row)));
+        Save(Data + RealHandLevels.CentreLinesFile, realRows.Select(entry => CentreLines.ToJson(entry.puzzle, entry.Row)));
 
         void Save(string path, IEnumerable<string> lines) =>
             File.WriteAllText(Path.Combine(repository, path), string.Join('\n', lines) + '\n');

@@ -7,12 +7,18 @@ internal static class AddedStrokePuzzles
 {
     private const float SmallestScale = 0.82f;
 
-    public static List<Puzzle> Read(Lexicon lexicon) =>
+    public static List<Puzzle> Read(Lexicon lexicon, HandModel model) =>
     [
         .. DataFile.Lines("add-a-stroke.jsonl").AsParallel().AsOrdered()
-            .Select(line => FitOnPaper(ShortenAnswers(Parse(line, lexicon))))
-            .Select(puzzle => puzzle with { Targets = TargetSearch.Find(puzzle) }),
+            .Select(line => Made(Parse(line, lexicon), model)),
     ];
+
+    /// <summary>The puzzle moved onto the paper, with its targets.</summary>
+    public static Puzzle Made(Puzzle puzzle, HandModel model)
+    {
+        var placed = FitOnPaper(ShortenAnswers(puzzle));
+        return placed with { Targets = TargetSearch.Find(placed, model) };
+    }
 
     private static Puzzle Parse(string line, Lexicon lexicon)
     {

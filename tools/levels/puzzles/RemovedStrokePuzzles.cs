@@ -31,14 +31,14 @@ internal static class RemovedStrokePuzzles
     /// <summary>
     /// One puzzle for each of the best-known characters that have a fair one and are in no other puzzle.
     /// </summary>
-    public static List<Puzzle> Choose(Lexicon lexicon, IEnumerable<Puzzle> others, int count)
+    public static List<Puzzle> Choose(Lexicon lexicon, IEnumerable<Puzzle> others, int count, HandModel model)
     {
         var used = others.SelectMany(puzzle => puzzle.Characters).ToHashSet();
         var lookAlikes = new LookAlikes(lexicon.Common);
         var choices = lexicon.Common.Take(WellKnown)
             .Where(character => !used.Contains(character.Text) && IsSuitable(character))
             .AsParallel().AsOrdered()
-            .Select(character => FairPuzzles(character, lookAlikes).ToList())
+            .Select(character => FairPuzzles(character, lookAlikes, model).ToList())
             .Where(puzzles => puzzles.Count > 0)
             .Take(count)
             .ToList();
@@ -57,7 +57,13 @@ internal static class RemovedStrokePuzzles
         && character.Pinyin.Any(letter => letter is > 'z' and not 'ü')
         && !(Unwelcome + Confusing).Contains(character.Text);
 
-    private static IEnumerable<Puzzle> FairPuzzles(Character character, LookAlikes lookAlikes)
+    /// <summary>Each stroke whose removal leaves a puzzle that is fair to the hands, with its targets.</summary>
+    /// <param name="byTheFreeHand">
+    /// Whether the free hand's marks count too. Where real hands are to be measured on the puzzles, they do not, so
+    /// that the puzzles are the same whatever the free hand does.
+    /// </param>
+    public static IEnumerable<Puzzle> FairPuzzles(
+        Character character, LookAlikes lookAlikes, HandModel model, bool byTheFreeHand = true)
     {
         foreach (var (index, stroke) in character.Strokes.Index())
         {
@@ -68,9 +74,10 @@ internal static class RemovedStrokePuzzles
 
             Answer[] answers = [new(character, character.Pinyin, index, type, stroke.CentreLine)];
             var puzzle = new Puzzle($"{character.Text}-{index + 1}", character, character.Without(index), answers);
-            var trial = new Trial(puzzle, DrawingsPerAnswer);
+            var trial = new Trial(puzzle, DrawingsPerAnswer, model);
             var targets = Target.For(answers, trial);
-            if (IsFair(trial.Judge(targets), type))
+            var marks = trial.Judge(targets);
+            if (IsFair(byTheFreeHand ? marks : marks with { Free = 1 }, type))
                 yield return puzzle with { Targets = targets };
         }
     }

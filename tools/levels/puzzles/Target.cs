@@ -28,12 +28,30 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
         [.. StartSlides.SelectMany(start => EndSlides.Select(end => (start, end))).Where(slide => slide != (0, 0))];
 
     /// <summary>
-    /// Every answer's true ends, and after them the slid ends that take more drawings than random lines and traces.
+    /// Where real ends land, in deviations along the principal directions of their scatter, the widest first: the
+    /// mean, each direction alone at two distances, and the two widest together.
+    /// </summary>
+    private static readonly float[] Distances = [-2.5f, -1.25f, 1.25f, 2.5f];
+    private static readonly float[] Together = [-1.5f, 1.5f];
+
+    /// <inheritdoc cref="Distances"/>
+    private static readonly float[][] Scatter =
+    [
+        [0, 0, 0, 0],
+        .. Enumerable.Range(0, 4).SelectMany(axis => Distances.Select(by => Along(axis, by))),
+        .. Together.SelectMany(first => Together.Select(second => new[] { first, second, 0, 0 })),
+    ];
+
+    /// <summary>
+    /// Every answer's true ends, and after them the ends, slid or where real ends scatter, that take more drawings
+    /// than random lines and traces.
     /// </summary>
     public static Target[] For(Answer[] answers, Trial trial)
     {
         var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToArray();
-        var (chosen, waiting) = (exact, exact.SelectMany(target => Slides.Select(slide => target.Slid(slide.Start, slide.End))).ToList());
+        var slid = exact.SelectMany(target => Slides.Select(slide => target.Slid(slide.Start, slide.End)));
+        var scattered = exact.SelectMany(target => target.Scattered(answers[target.Answer], trial.Model));
+        var (chosen, waiting) = (exact, slid.Concat(scattered).ToList());
         while (waiting.Count > 0)
         {
             var (best, gain) = waiting.Select(slid => (slid, trial.Gain(chosen, slid))).MaxBy(entry => entry.Item2);
@@ -89,6 +107,28 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
             .MaxBy(trial.Reach)!;
         return trial.Reach(widest) - trial.Reach(this) >= WorthListing ? widest.WithShapesDrawn(trial) : this;
     }
+
+    /// <summary>
+    /// Both ends moved together to where real ends land, about the stroke as drawn with its hook and, where hands
+    /// leave hooks out, without it.
+    /// </summary>
+    private IEnumerable<Target> Scattered(Answer answer, HandModel model)
+    {
+        var figures = model.Types[answer.Type];
+        var (line, spreads) = (Board.ToWorld(answer.CentreLine), figures.Spreads());
+        // The end of a hook left out is its corner.
+        float[] hooks = StrokeFrame.IsHooked(answer.Type) && figures.HooksLeftOut > 0 ? [1, 0] : [1];
+        foreach (var frame in hooks.Select(share => StrokeFrame.Of(line, answer.Type, share)))
+        {
+            foreach (var deviations in Scatter)
+            {
+                var (startBy, endBy) = frame.Shifts(figures.Offsets(spreads, deviations));
+                yield return Moved(frame.Line[0] + startBy - Start, frame.Line[^1] + endBy - End);
+            }
+        }
+    }
+
+    private static float[] Along(int axis, float by) => [.. Enumerable.Range(0, 4).Select(i => i == axis ? by : 0)];
 
     private Target Slid(float startInwards, float endInwards) =>
         this with { Start = Vector2.Lerp(Start, End, startInwards), End = Vector2.Lerp(End, Start, endInwards) };

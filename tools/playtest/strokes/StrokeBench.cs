@@ -27,6 +27,15 @@ public sealed class StrokeBench
 
     public int Rows { get; }
 
+    /// <summary>Adds rows in the word table's format to the game's table, to be drawn on as levels are.</summary>
+    public void AddRows(IEnumerable<string> rows)
+    {
+        var words = HotfixGameEntry.DataTable.Require<GMWordInfo>();
+        foreach (var row in rows.Where(row => !words.HasDataRow(int.Parse(row.Split('\t')[1]))))
+            words.AddDataRow(row, null);
+        GameEntry.GmConfig.MaxLevel = Math.Max(GameEntry.GmConfig.MaxLevel, words.MaxIdDataRow!.Id + 1);
+    }
+
     /// <summary>The character that these pointer samples complete in that row, or null.</summary>
     public string? Draw(int row, Vector2[] samples)
     {

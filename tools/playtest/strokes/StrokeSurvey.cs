@@ -18,14 +18,19 @@ public sealed class StrokeSurvey
     // The level tool fits its targets to hands with small seeds. These hands are others.
     private readonly Hand steadyHand = new(1001, Hand.Steady);
     private readonly Hand roughHand = new(1002, Hand.Rough);
-    private readonly Hand freeHand = new(1003, Hand.Steady, Hand.AsPeopleWrite);
+    private readonly Hand freeHand = new(1003, HandModel.Shipped);
+
+    /// <summary>The free hand before it was measured on handwriting: freedoms guessed, and only along the stroke.</summary>
+    private readonly Hand guessingHand = new(1004, Hand.Steady, Hand.AsPeopleWrite);
     private readonly List<(string Answer, Tally Taken)> answers = [];
     private readonly Tally honest = new();
     private readonly Tally rough = new();
     private readonly Tally free = new();
     private readonly Tally freeRightCharacter = new();
+    private readonly Tally guessed = new();
+    private readonly Tally guessedRightCharacter = new();
     private readonly Tally centreLines = new();
-    private readonly Dictionary<StrokeType, (Tally Honest, Tally Free)> byType = [];
+    private readonly Dictionary<StrokeType, (Tally Honest, Tally Free, Tally Guessed)> byType = [];
     private readonly Tally rightCharacter = new();
     private readonly Tally scribbles = new();
     private readonly Tally traces = new();
@@ -54,7 +59,7 @@ public sealed class StrokeSurvey
         {
             var (character, line, type, taken) = (answer.Character, answer.Line, answer.Type, new Tally());
             answers.Add(($"{level.Row}:{character}", taken));
-            var ofType = byType.TryGetValue(type, out var tallies) ? tallies : byType[type] = (new(), new());
+            var ofType = byType.TryGetValue(type, out var tallies) ? tallies : byType[type] = (new(), new(), new());
             foreach (var verdict in Verdicts(steadyHand, line, type, DrawingsPerAnswer))
             {
                 Tally.Add(verdict is not null, taken, ofType.Honest, honest);
@@ -67,6 +72,13 @@ public sealed class StrokeSurvey
                 Tally.Add(verdict is not null, ofType.Free, free);
                 if (level.Answers.Length > 1)
                     freeRightCharacter.Add(verdict == character);
+            }
+
+            foreach (var verdict in Verdicts(guessingHand, line, type, DrawingsPerAnswer))
+            {
+                Tally.Add(verdict is not null, ofType.Guessed, guessed);
+                if (level.Answers.Length > 1)
+                    guessedRightCharacter.Add(verdict == character);
             }
 
             rough.AddTaken(Verdicts(roughHand, line, type, RoughPerAnswer));
@@ -92,6 +104,8 @@ public sealed class StrokeSurvey
             ("centre_line_accept", centreLines, 100, 100),
             ("free_accept", free, 92, 100),
             ("free_right_character", freeRightCharacter, 87, 100),
+            ("guessed_free_accept", guessed, 0, 100),
+            ("guessed_free_right_character", guessedRightCharacter, 0, 100),
             ("random_accept", scribbles, 0, 5.5f),
             ("trace_accept", traces, 0, 1),
         ];
@@ -99,8 +113,9 @@ public sealed class StrokeSurvey
         output.WriteLine($"worst_answer {worst.Answer}");
         foreach (var figure in figures)
             output.WriteLine($"{figure.Name} {figure.Tally.Percent:0.00}");
-        foreach (var (type, (steady, free)) in byType.OrderBy(entry => entry.Key))
-            output.WriteLine($"accept_{type} {steady.Percent:0.00} {free.Percent:0.00}");
+        // Steady, free and the guessing free hand.
+        foreach (var (type, (steady, free, guessing)) in byType.OrderBy(entry => entry.Key))
+            output.WriteLine($"accept_{type} {steady.Percent:0.00} {free.Percent:0.00} {guessing.Percent:0.00}");
         return figures.All(figure => figure.Tally.Percent >= figure.Least && figure.Tally.Percent <= figure.Most);
     }
 

@@ -8,7 +8,8 @@ namespace Kestro.Playtest;
 
 /// <summary>
 /// Draws the strokes of real writers on the levels whose answers they wrote, and prints how many the game takes. The
-/// held set, on which nothing is tuned, and the tuning set are printed apart, and neither decides the exit code.
+/// held set, on which nothing is tuned, and the tuning set are printed apart, and so is the free hand, replayed on
+/// puzzles made of its characters that the hand model was not learnt from. None decides the exit code.
 /// </summary>
 public static class HandwritingSurvey
 {
@@ -17,8 +18,6 @@ public static class HandwritingSurvey
     /// <summary>World units a second: an unhurried finger.</summary>
     private const float Speed = 5;
 
-    private static readonly (string Name, string File)[] Sets =
-        [("held", Handwriting.HeldFile), ("tuning", Handwriting.TuningFile)];
 
     private static readonly JsonSerializerOptions PlacedFormat = new(Handwriting.Format)
     {
@@ -45,10 +44,17 @@ public static class HandwritingSurvey
     /// <param name="everyNthRow">Above 1 for a quicker, coarser look.</param>
     public static void Report(StrokeBench bench, TextWriter output, int everyNthRow = 1, string? placedFolder = null)
     {
-        var levels = CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0).ToList();
-        foreach (var (name, file) in Sets)
+        bench.AddRows(RealHandLevels.WordRows());
+        var (shipped, realHand) = (Every(CentreLines.OfAllRows()), Every(RealHandLevels.CentreLinesOfAllRows()));
+        (string Name, string File, List<CentreLines> Levels)[] sets =
+        [
+            ("held", HandwritingSets.Held, shipped),
+            ("tuning", HandwritingSets.Tuning, shipped),
+            ("real_hand", HandwritingSets.FreeHand, realHand),
+        ];
+        foreach (var (name, file, levels) in sets)
         {
-            var writing = Handwriting.Read(file);
+            var writing = HandwritingSets.Read(file);
             var attempts = Attempts(levels, writing, bench).ToList();
             var absent = levels.SelectMany(level => level.Answers).Count(answer => !writing.Contains(answer.Character));
             Print(name, attempts, absent, output);
@@ -57,6 +63,8 @@ public static class HandwritingSurvey
                     .Where(attempt => attempt.Samples is not null)
                     .Select(attempt => JsonSerializer.Serialize(Placed(attempt), PlacedFormat)));
         }
+
+        List<CentreLines> Every(List<CentreLines> rows) => [.. rows.Where((_, i) => i % everyNthRow == 0)];
     }
 
     private static IEnumerable<Attempt> Attempts(

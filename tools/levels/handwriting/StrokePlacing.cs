@@ -1,6 +1,4 @@
-using Kestro.Levels;
-
-namespace Kestro.Playtest;
+namespace Kestro.Levels;
 
 /// <summary>
 /// Puts one stroke of a handwritten character where that writer would have drawn it on a level's board. The

@@ -1,4 +1,4 @@
-namespace Kestro.Playtest;
+namespace Kestro.Levels;
 
 /// <summary>The pairing of rows with columns of a square table of costs whose total is least.</summary>
 public static class Assignment
