@@ -13,6 +13,25 @@ internal sealed class Sitting
 
     private const long QuietFrames = (long)(QuietSeconds / Frames.Seconds);
 
+    /// <summary>
+    /// The wall time that a second of the game may take. On a busy machine one takes about a tenth of a second; a game
+    /// that takes this long crawls, and would soon stand still.
+    /// </summary>
+    private static readonly TimeSpan CrawlingSecond = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The wall time that a seed may take, within the time that its process is given: ended here, it still reports.
+    /// </summary>
+    private static readonly TimeSpan SeedWallTime = TimeSpan.FromMinutes(15);
+
+    /// <summary>
+    /// How often one screen may open in <see cref="OpeningSeconds"/>. A player who taps as fast as the soak's does
+    /// opens a notice a few times a second at most; a screen that a fault opens again in every frame opens forty.
+    /// </summary>
+    private const int MostOpenings = 100;
+
+    private const double OpeningSeconds = 10;
+
     /// <summary>What moves the cash or shows it about to move. While any is under way, the shown cash lags.</summary>
     private static readonly string[] CashOperations =
         ["doMission", "extremeWithdraw", "queryAssetInfo", "getUserInfo", "registerVisitor", "registerWithWechat"];
@@ -30,6 +49,9 @@ internal sealed class Sitting
     private readonly ProgressWatch progress;
     private readonly ChosenKill chosenKill;
     private readonly HashSet<string> errors = [];
+    private readonly Queue<(double Game, TimeSpan Wall)> pace = new();
+    private readonly HashSet<int> seenScreens = [];
+    private readonly Dictionary<string, Queue<double>> openings = [];
     private (double Time, long Frame) cashQuietSince;
     private double nextCashCheck;
     private (double, long)? lastMismatch;
@@ -43,6 +65,7 @@ internal sealed class Sitting
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
         var earnings = new Earnings(network, player, plan.Earned, note);
+        earnings.Spun += progress.Spun;
         chosenKill = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
         network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
@@ -50,6 +73,8 @@ internal sealed class Sitting
         network.Answered += uploads.AfterArrival;
         Frames.StopAtFaults = false;
         Frames.Passing += _ => KeepToTheBudget();
+        Frames.Passing += _ => KeepUp();
+        Frames.Passed += CountOpenings;
         Frames.Passing += _ => CountErrors();
         Frames.Passed += WatchTheCash;
     }
@@ -97,6 +122,13 @@ internal sealed class Sitting
         catch (OverBudget)
         {
             note(Figure.StuckScreens, $"the seed ran {plan.Frames[0]} frames; showing: {player.DescribeScreen()}");
+            Stop(killed: true);
+        }
+        catch (Crawling crawl)
+        {
+            // What follows would crawl as well, so the seed ends here, and is audited as it stands.
+            note(Figure.StuckScreens, $"{crawl.Message}; showing: {player.DescribeScreen()}");
+            plan.Frames[1] = plan.Frames[0] - 1;
             Stop(killed: true);
         }
     }
@@ -192,6 +224,40 @@ internal sealed class Sitting
             throw new OverBudget();
     }
 
+    /// <summary>
+    /// Ends a run whose game runs far slower than its clock. Measured in wall time, so it decides only where a seed
+    /// could not be replayed in any case.
+    /// </summary>
+    private void KeepUp()
+    {
+        var wall = plan.Wall.Elapsed;
+        if (wall > SeedWallTime)
+            throw new Crawling($"the seed ran {wall.TotalMinutes:0} minutes");
+        pace.Enqueue((Time.RealNow, wall));
+        while (pace.Peek().Game < Time.RealNow - 1)
+            pace.Dequeue();
+        if (wall - pace.Peek().Wall > CrawlingSecond)
+            throw new Crawling($"the game took {(wall - pace.Peek().Wall).TotalSeconds:0} s for its last second");
+    }
+
+    /// <summary>Ends a run in which one screen keeps opening.</summary>
+    private void CountOpenings()
+    {
+        foreach (var screen in GameEntryBase.UI?.GetAllLoadedUIForms() ?? [])
+        {
+            if (!seenScreens.Add(screen.SerialId))
+                continue;
+            var times = openings.TryGetValue(screen.UIFormAssetName, out var list) ? list
+                : openings[screen.UIFormAssetName] = new Queue<double>();
+            times.Enqueue(Time.RealNow);
+            while (times.Peek() < Time.RealNow - OpeningSeconds)
+                times.Dequeue();
+            if (times.Count > MostOpenings)
+                throw new Crawling($"{Path.GetFileNameWithoutExtension(screen.UIFormAssetName)} opened {times.Count} "
+                    + $"times in {OpeningSeconds} s");
+        }
+    }
+
     private void ReportStuck(string why)
     {
         // A log-out that was asked for earlier may end the app meanwhile.
@@ -213,6 +279,8 @@ internal sealed class Sitting
     }
 
     private sealed class OverBudget : Exception;
+
+    private sealed class Crawling(string what) : Exception(what);
 
     // An error that comes again in every frame counts once a run.
     private void CountErrors()
