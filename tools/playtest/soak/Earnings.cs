@@ -68,7 +68,7 @@ internal sealed class Earnings
         Looked?.Invoke();
     }
 
-    /// <summary>The video on the screen. The SDK's screens lie on a layer of their own, at the top of the stage.</summary>
+    /// <summary>The video on the screen. The SDK's screens lie on a layer of their own, on top.</summary>
     private static Sdk.RewardedVideo? ShownVideo() =>
         Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer")?.Find(nameof(Sdk.RewardedVideo))
             ?.Get<Sdk.RewardedVideo>();

@@ -26,7 +26,7 @@ internal sealed class ProgressWatch
     private readonly Economy economy = Economy.Load();
     private string? spins;
 
-    /// <summary>The most levels that the run has seen skipped. A pass lowers the count only until its step is made.</summary>
+    /// <summary>The most levels that the run has seen skipped. A pass lowers it until its step is made.</summary>
     private long mostSkipped = long.MinValue;
 
     public ProgressWatch(Game game, Dictionary<string, (long, long)> expected, Action<string, string> note)

@@ -49,7 +49,7 @@ internal sealed class UploadWatch(LocalServer server, Action<string, string> not
         var kept = switches.Where(it => it.Sent is not ("" or "null") && it.Sent != it.Was && it.Now == it.Was)
             .Select(it => $"{it.Name} {it.Was}, not {it.Sent}").ToList();
         if (kept.Count > 0)
-            note(Figure.ProgressLost, $"upload {passage.Sent} is the newest, and the server kept {string.Join("; ", kept)}");
+            note(Figure.ProgressLost, $"upload {passage.Sent} is newest; the server kept {string.Join("; ", kept)}");
     }
 
     private static string Lower(bool value) => value ? "true" : "false";
