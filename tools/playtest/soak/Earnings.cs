@@ -42,8 +42,8 @@ internal sealed class Earnings
     /// <summary>A frame has run in which the profile can be read.</summary>
     public event Action? Looked;
 
-    /// <summary>The wheel has turned for a packet, and the spin has been counted.</summary>
-    public event Action? Spun;
+    /// <summary>The player has earned this packet, of this kind; in the frame that counts it, for a spin.</summary>
+    public event Action<PacketType, string>? Paid;
 
     private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
 
@@ -144,11 +144,7 @@ internal sealed class Earnings
         var now = Profile.DialPlayNums;
         var isSpin = spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm");
         if (isSpin && (wheelGrant ?? videoWheelGrant) is { } packet)
-        {
             Add(PacketType.Dial, packet.mId, (long)packet.mMoney, "spins the wheel");
-            Spun?.Invoke();
-        }
-
         spins = now;
     }
 
@@ -160,6 +156,7 @@ internal sealed class Earnings
             return;
         earned.Add((Profile.LoginId ?? "", type, packet, amount, Now));
         note(Figure.Earned, $"{how}: {type} {packet} of {amount}");
+        Paid?.Invoke(type, packet);
     }
 
     private static RedPacketFormData? OfferOf(object? screen)

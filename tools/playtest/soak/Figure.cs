@@ -29,7 +29,7 @@ internal static class Figure
 
     /// <summary>
     /// Counts that a restart left ahead of what they count: passes beyond the levels passed, a player level beyond the
-    /// passes, and spins left that had been spun and paid. See <see cref="ProgressWatch"/>.
+    /// passes, and spins or sign-ins left that a packet earned had paid for. See <see cref="ProgressWatch"/>.
     /// </summary>
     public const string ProgressAhead = "progress_ahead";
 

@@ -11,6 +11,7 @@ namespace Kestro.Playtest;
 internal sealed class ProgressWatch
 {
     private const string SkippedLevels = "levels skipped";
+    private const string SignIns = "sign-ins";
 
     private readonly Game game;
     private readonly Action<string, string> note;
@@ -20,8 +21,8 @@ internal sealed class ProgressWatch
 
     private readonly Queue<(double Until, Fact[] Facts)> lastSecond = new();
 
-    /// <summary>The spins counted when a spin was paid: no restart may count fewer.</summary>
-    private readonly Dictionary<string, long> paidSpins = [];
+    /// <summary>The spins and sign-ins counted by the packets that they earned: no restart may count fewer.</summary>
+    private readonly Dictionary<string, long> paidFor = [];
 
     private readonly Economy economy = Economy.Load();
     private string? spins;
@@ -56,18 +57,25 @@ internal sealed class ProgressWatch
             expected[values.Key] = (values.Min(fact => fact.Value), most);
         }
 
-        foreach (var (name, count) in paidSpins)
+        foreach (var (name, count) in paidFor)
             expected[PaidFor(name)] = (count, long.MaxValue);
     }
 
-    /// <summary>Call when the wheel has turned for a packet: that spin is the player's, and counts.</summary>
-    public void Spun()
+    /// <summary>
+    /// Call when the player has earned a packet: the spin or the sign-in that it pays for is the player's, and counts.
+    /// </summary>
+    public void Paid(PacketType type, string packet)
     {
-        if (spins is not null)
-            paidSpins[spins] = Profile.DialPlayNums;
+        if (spins is null)
+            return;
+        if (type == PacketType.Dial)
+            paidFor[spins] = Profile.DialPlayNums;
+        if (type == PacketType.Sign
+            && game.Server.Packets(Profile.LoginId!).FirstOrDefault(it => $"{it.Id}" == packet) is { } signIn)
+            paidFor[SignIns] = Math.Max(paidFor.GetValueOrDefault(SignIns), signIn.Step);
     }
 
-    private static string PaidFor(string spinsOfADay) => $"{spinsOfADay}, paid";
+    private static string PaidFor(string fact) => $"{fact}, paid";
 
     /// <param name="heldFor">The time until the next frame runs, which is long while the window is minimised.</param>
     private void Look(double heldFor)
@@ -95,7 +103,7 @@ internal sealed class ProgressWatch
                 && (value < range.Least || value > range.Most))
                 note(Figure.ProgressLost, $"{name} is {value}, and was {range.Least} before the stop");
             if (expected.TryGetValue(PaidFor(name), out var paid) && value < paid.Least)
-                note(Figure.ProgressAhead, $"{name} is {value}, where {paid.Least} had been spun and paid");
+                note(Figure.ProgressAhead, $"{name} is {value}, where {paid.Least} had been paid for");
         }
 
         CheckPassesAgainstLevels();
@@ -127,7 +135,7 @@ internal sealed class ProgressWatch
         new(SkippedLevels, mostSkipped = Math.Max(mostSkipped, Profile.MakeWordLevel - 1 - Profile.PassLevelNum),
             OnlyGrows: true),
         new("player level", Profile.PlayerLevel, OnlyGrows: true),
-        new("sign-ins", Profile.SignInDay, OnlyGrows: true),
+        new(SignIns, Profile.SignInDay, OnlyGrows: true),
         new("last sign-in", Profile.LastSignInTime, OnlyGrows: true),
         new(spins!, Profile.DialPlayNums, OnlyGrows: true),
         new("hints", Profile.MTipsNum),

@@ -65,7 +65,7 @@ internal sealed class Sitting
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
         var earnings = new Earnings(network, player, plan.Earned, note);
-        earnings.Spun += progress.Spun;
+        earnings.Paid += progress.Paid;
         chosenKill = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
         network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
