@@ -65,8 +65,10 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
 
     public string DescribeScreen()
     {
-        var forms = Stage.FindAll<GuiForm>().Select(form => form.Owner.Name);
-        return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf))}";
+        // A screen that keeps opening may be there hundreds of times.
+        var forms = Stage.FindAll<GuiForm>().Select(form => form.Owner.Name).CountBy(name => name)
+            .Select(form => form.Value > 1 ? $"{form.Key} ×{form.Value}" : form.Key);
+        return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf).Distinct())}";
     }
 
     private static double Greediness(SceneObject control) =>
