@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestro.Headless;
 
 namespace Kestro.Playtest;
@@ -14,8 +15,9 @@ internal sealed class Sitting
     private const long QuietFrames = (long)(QuietSeconds / Frames.Seconds);
 
     /// <summary>
-    /// The wall time that a second of the game may take. On a busy machine one takes about a tenth of a second; a game
-    /// that takes this long crawls, and would soon stand still.
+    /// The processor time that a second of the game may take. One takes about a hundredth of a second; a game that
+    /// takes this long crawls, and would soon stand still. Processor time, unlike wall time, does not grow when
+    /// other work crowds the machine.
     /// </summary>
     private static readonly TimeSpan CrawlingSecond = TimeSpan.FromSeconds(10);
 
@@ -49,7 +51,8 @@ internal sealed class Sitting
     private readonly ProgressWatch progress;
     private readonly ChosenKill chosenKill;
     private readonly HashSet<string> errors = [];
-    private readonly Queue<(double Game, TimeSpan Wall)> pace = new();
+    private readonly Queue<(double Game, TimeSpan Processor)> pace = new();
+    private TimeSpan lastPaced;
     private readonly HashSet<int> seenScreens = [];
     private readonly Dictionary<string, Queue<double>> openings = [];
     private (double Time, long Frame) cashQuietSince;
@@ -225,19 +228,27 @@ internal sealed class Sitting
     }
 
     /// <summary>
-    /// Ends a run whose game runs far slower than its clock. Measured in wall time, so it decides only where a seed
-    /// could not be replayed in any case.
+    /// Ends a run whose game runs far slower than its clock, or a seed that runs too long. Measured by the machine's
+    /// clocks, so it decides only where a seed could not be replayed in any case. The processor time is read once a
+    /// second of wall time, as reading it is dear.
     /// </summary>
     private void KeepUp()
     {
         var wall = plan.Wall.Elapsed;
         if (wall > SeedWallTime)
             throw new Crawling($"the seed ran {wall.TotalMinutes:0} minutes");
-        pace.Enqueue((Time.RealNow, wall));
-        while (pace.Peek().Game < Time.RealNow - 1)
+        if (wall - lastPaced < TimeSpan.FromSeconds(1))
+            return;
+        lastPaced = wall;
+        var used = Process.GetCurrentProcess().TotalProcessorTime;
+        pace.Enqueue((Time.RealNow, used));
+
+        // The newest reading of at least a game second ago, or the oldest.
+        while (pace.Count > 1 && pace.ElementAt(1).Game <= Time.RealNow - 1)
             pace.Dequeue();
-        if (wall - pace.Peek().Wall > CrawlingSecond)
-            throw new Crawling($"the game took {(wall - pace.Peek().Wall).TotalSeconds:0} s for its last second");
+        var (processor, seconds) = (used - pace.Peek().Processor, Math.Max(1, Time.RealNow - pace.Peek().Game));
+        if (processor > CrawlingSecond && processor / seconds > CrawlingSecond)
+            throw new Crawling($"the game took {processor.TotalSeconds:0} s of processor time for {seconds:0.#} s");
     }
 
     /// <summary>Ends a run in which one screen keeps opening.</summary>
