@@ -22,7 +22,9 @@ internal sealed class Earnings
     private Sdk.RewardedVideo? videoBeforeTap;
     private JsonElement[] ladder = [];
     private RedPacketFormData? wheelGrant;
-    private RedPacketFormData? videoWheelGrant;
+
+    /// <summary>The grant of a wheel's video watched in this frame.</summary>
+    private RedPacketFormData? watchedWheelGrant;
     private int spins = -1;
     private bool isPlaying;
 
@@ -56,15 +58,19 @@ internal sealed class Earnings
         if (!isPlaying)
             return;
 
-        // A video that no tap brought up is the wheel's, which turns once it has been watched.
+        // A video that no tap brought up is the wheel's, which turns once it has been watched, in the same frame.
         if (ShownVideo() is { } video && videos.Add(video))
         {
-            video.Watched += () => OnWatched(null);
-            videoWheelGrant = wheelGrant;
+            var grant = wheelGrant;
+            video.Watched += () =>
+            {
+                watchedWheelGrant = grant;
+                OnWatched(null);
+            };
         }
 
         CountSpins();
-        wheelGrant = null;
+        (wheelGrant, watchedWheelGrant) = (null, null);
         Looked?.Invoke();
     }
 
@@ -137,13 +143,14 @@ internal sealed class Earnings
 
     /// <summary>
     /// The wheel turns for the first grant that reaches it while it is idle, in that frame if the spin is free, or
-    /// once the video that it brings up has been watched; later answers to a double tap are passed over.
+    /// once the video that it brings up has been watched; later answers to a double tap are passed over, even one
+    /// that arrives in the frame in which the video ends.
     /// </summary>
     private void CountSpins()
     {
         var now = Profile.DialPlayNums;
         var isSpin = spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm");
-        if (isSpin && (wheelGrant ?? videoWheelGrant) is { } packet)
+        if (isSpin && (watchedWheelGrant ?? wheelGrant) is { } packet)
             Add(PacketType.Dial, packet.mId, (long)packet.mMoney, "spins the wheel");
         spins = now;
     }
