@@ -19,10 +19,12 @@ internal sealed class Earnings
     private readonly List<Earned> earned;
     private readonly Action<string, string> note;
     private readonly HashSet<Sdk.RewardedVideo> videos = [];
-    private (SceneObject Control, string Form, object? Screen)? lastTapped;
+    private Sdk.RewardedVideo? videoBeforeTap;
     private JsonElement[] ladder = [];
     private RedPacketFormData? wheelGrant;
-    private RedPacketFormData? videoWheelGrant;
+
+    /// <summary>The grant of a wheel's video watched in this frame.</summary>
+    private RedPacketFormData? watchedWheelGrant;
     private int spins = -1;
     private bool isPlaying;
 
@@ -30,6 +32,7 @@ internal sealed class Earnings
     public Earnings(BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
     {
         (this.earned, this.note) = (earned, note);
+        player.Tapping += OnTapping;
         player.Tapped += OnTapped;
         network.Delivered += OnDelivered;
         Frames.Passed += Look;
@@ -40,6 +43,9 @@ internal sealed class Earnings
 
     /// <summary>A frame has run in which the profile can be read.</summary>
     public event Action? Looked;
+
+    /// <summary>The player has earned this packet, of this kind; in the frame that counts it, for a spin.</summary>
+    public event Action<PacketType, string>? Paid;
 
     private static GMUserData Profile => Hotfix.PlayerService.Instance.UserData;
 
@@ -52,29 +58,48 @@ internal sealed class Earnings
         if (!isPlaying)
             return;
 
-        // The SDK's screens lie on a layer of their own, at the top of the stage.
-        var layer = Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer");
-        if (layer?.Find(nameof(Sdk.RewardedVideo))?.Get<Sdk.RewardedVideo>() is { } video && videos.Add(video))
+        // A video that no tap brought up is the wheel's, which turns once it has been watched, in the same frame.
+        if (ShownVideo() is { } video && videos.Add(video))
         {
-            // The tap that brought the video up says what it is for, as its screen shows it now: the screen may close
-            // while the video plays, and come back for another packet.
-            var offer = OfferedBy(lastTapped);
-            video.Watched += () => OnWatched(offer);
-            videoWheelGrant = wheelGrant;
+            var grant = wheelGrant;
+            video.Watched += () =>
+            {
+                watchedWheelGrant = grant;
+                OnWatched(null);
+            };
         }
 
         CountSpins();
-        wheelGrant = null;
+        (wheelGrant, watchedWheelGrant) = (null, null);
         Looked?.Invoke();
     }
 
-    private void OnTapped(SceneObject control)
+    /// <summary>The video on the screen. The SDK's screens lie on a layer of their own, on top.</summary>
+    private static Sdk.RewardedVideo? ShownVideo() =>
+        Stage.Roots.LastOrDefault(root => root.Name == "SdkLayer")?.Find(nameof(Sdk.RewardedVideo))
+            ?.Get<Sdk.RewardedVideo>();
+
+    /// <summary>Raised in turn with the clicks, just before this one is handled.</summary>
+    private void OnTapping(SceneObject? control)
     {
-        var screen = control.GetAbove<HotfixGuiForm>();
-        var form = screen?.Owner.Name ?? "";
-        lastTapped = (control, form, screen?.HotfixInstance);
-        if (isPlaying && form == "SavePotForm" && control.Name == "Btn_Get" && Profile.MSavePotCanReceiveCount > 0)
+        videoBeforeTap = ShownVideo();
+        if (isPlaying && control?.GetAbove<HotfixGuiForm>()?.Owner.Name == "SavePotForm" && control.Name == "Btn_Get"
+            && Profile.MSavePotCanReceiveCount > 0)
             Add(PacketType.SavePot, "", (long)Profile.MSavePotCanReceiveCount, "empties the piggy bank");
+    }
+
+    /// <summary>
+    /// Raised just after the click was handled. A video that it brought up is for the offer that its screen shows
+    /// now: later taps, a second click among them, cannot change that, and the screen may close while the video
+    /// plays and come back for another packet.
+    /// </summary>
+    private void OnTapped(SceneObject? control)
+    {
+        if (!isPlaying || control is null || ShownVideo() is not { } video || video == videoBeforeTap
+            || !videos.Add(video))
+            return;
+        var offer = OfferedBy(control);
+        video.Watched += () => OnWatched(offer);
     }
 
     private void OnWatched((PacketType Type, string Packet, long Amount, string How)? offer)
@@ -84,11 +109,11 @@ internal sealed class Earnings
             Add(type, packet, amount, how);
     }
 
-    private (PacketType, string, long, string)? OfferedBy((SceneObject Control, string Form, object? Screen)? tapped)
+    private (PacketType, string, long, string)? OfferedBy(SceneObject control)
     {
-        if (tapped is not var (control, form, screen))
-            return null;
-        if (Offers.Contains(form) && OfferOf(screen) is { } packet)
+        var screen = control.GetAbove<HotfixGuiForm>();
+        var form = screen?.Owner.Name ?? "";
+        if (Offers.Contains(form) && OfferOf(screen?.HotfixInstance) is { } packet)
             return ((PacketType)packet.mType, packet.mId, (long)packet.mMoney, $"watches the video of {form}");
         if (form == "LevelRedPacketForm" && TierOf(control) is { } tier && tier <= ladder.Length)
         {
@@ -118,13 +143,14 @@ internal sealed class Earnings
 
     /// <summary>
     /// The wheel turns for the first grant that reaches it while it is idle, in that frame if the spin is free, or
-    /// once the video that it brings up has been watched; later answers to a double tap are passed over.
+    /// once the video that it brings up has been watched; later answers to a double tap are passed over, even one
+    /// that arrives in the frame in which the video ends.
     /// </summary>
     private void CountSpins()
     {
         var now = Profile.DialPlayNums;
         var isSpin = spins >= 0 && now == spins + 1 && Screens.AnyOpen("TurntableForm");
-        if (isSpin && (wheelGrant ?? videoWheelGrant) is { } packet)
+        if (isSpin && (watchedWheelGrant ?? wheelGrant) is { } packet)
             Add(PacketType.Dial, packet.mId, (long)packet.mMoney, "spins the wheel");
         spins = now;
     }
@@ -137,6 +163,7 @@ internal sealed class Earnings
             return;
         earned.Add((Profile.LoginId ?? "", type, packet, amount, Now));
         note(Figure.Earned, $"{how}: {type} {packet} of {amount}");
+        Paid?.Invoke(type, packet);
     }
 
     private static RedPacketFormData? OfferOf(object? screen)

@@ -6,7 +6,10 @@ internal static class Figure
     /// <summary>Exceptions that reached the engine or ended a run, and faults that the server logged.</summary>
     public const string UnhandledErrors = "unhandled_errors";
 
-    /// <summary>Times that, on a sound network, tapping did not lead to a puzzle that could be solved.</summary>
+    /// <summary>
+    /// Times that, on a sound network, tapping did not lead to a puzzle that could be solved, and runs that crawled or
+    /// kept opening one screen. See <see cref="Sitting"/>.
+    /// </summary>
     public const string StuckScreens = "stuck_screens";
 
     /// <summary>Ledger entries that no packet accounts for. See <see cref="LedgerAudit"/>.</summary>
@@ -18,10 +21,17 @@ internal static class Figure
     public const string CashMismatches = "cash_mismatches";
 
     /// <summary>
-    /// Facts that a restart set back by more than a second, and uploads that lowered what the server held. See
+    /// Facts that a restart set back by more than a second, uploads that lowered what the server held, and the newest
+    /// upload passed over for an older one. See
     /// <see cref="ProgressWatch"/> and <see cref="UploadWatch"/>.
     /// </summary>
     public const string ProgressLost = "progress_lost";
+
+    /// <summary>
+    /// Counts that a restart left ahead of what they count: passes beyond the levels passed, a player level beyond the
+    /// passes, and spins or sign-ins left that a packet earned had paid for. See <see cref="ProgressWatch"/>.
+    /// </summary>
+    public const string ProgressAhead = "progress_ahead";
 
     /// <summary>
     /// Earned packets that were not credited and received, shares that were not saved, and withdrawals refused for a
@@ -29,7 +39,10 @@ internal static class Figure
     /// </summary>
     public const string Underpaid = "underpaid";
 
-    /// <summary>Limits passed, refusals below a limit, and balances below zero. See <see cref="MoneyAudit"/>.</summary>
+    /// <summary>
+    /// Limits passed, refusals below a limit, balances below zero, and savings paid before they had ripened. See
+    /// <see cref="MoneyAudit"/>.
+    /// </summary>
     public const string LimitBreaches = "limit_breaches";
 
     public const string Starts = "starts";
@@ -50,7 +63,10 @@ internal static class Figure
 
     /// <summary>All of these must stay at 0.</summary>
     public static readonly string[] Faults =
-        [UnhandledErrors, StuckScreens, DoubleCredits, CashMismatches, ProgressLost, Underpaid, LimitBreaches];
+    [
+        UnhandledErrors, StuckScreens, DoubleCredits, CashMismatches, ProgressLost, ProgressAhead, Underpaid,
+        LimitBreaches,
+    ];
 
     /// <summary>These show how much was tried, without which the zeros would say nothing.</summary>
     public static readonly string[] Activity =

@@ -4,7 +4,8 @@ namespace Kestro.Playtest;
 
 /// <summary>
 /// At the end of a seed, holds the server's and the platform's own records against what the player earned: every
-/// earned packet credited and received, its share saved, every limit kept and no balance below zero.
+/// earned packet credited and received, its share saved, every limit kept, no balance below zero, and the piggy bank
+/// paying only what had been saved on earlier days.
 /// </summary>
 internal sealed class MoneyAudit(LocalServer server, Action<string, string> note)
 {
@@ -18,6 +19,7 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
             CheckBalances([.. account]);
             CheckLedgerLimits([.. account]);
             CheckPacketLimits(server.Packets(account.Key));
+            CheckSavings([.. account], server.Packets(account.Key));
         }
 
         CheckEarned(earned, refusals, ledger);
@@ -57,6 +59,24 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
         {
             if (limits.PerDay(kind.Key.Type) is { } perDay)
                 Breach($"{kind.Key.Type} packets", $"received on day {kind.Key.ReceivedDay}", kind.Count(), perDay);
+        }
+    }
+
+    /// <summary>
+    /// What the piggy bank has paid by the end of a day may not pass what packets received on earlier days saved in
+    /// it: savings ripen the day after. A packet paid on the platform counts as received on the day of its credit.
+    /// The cap on a day's payment is held with the other limits.
+    /// </summary>
+    private void CheckSavings(List<LedgerEntry> entries, IReadOnlyList<GrantedPacket> packets)
+    {
+        var paid = 0L;
+        foreach (var day in entries.Where(IsPiggyBank).GroupBy(entry => Wire.DayOf(entry.Time)))
+        {
+            paid += day.Sum(entry => entry.Amount);
+            var ripe = packets.Where(packet => packet.ReceivedDay < day.Key).Sum(packet => packet.Saved);
+            note(Figure.LimitsChecked, $"savings paid by day {day.Key}");
+            if (paid > ripe)
+                note(Figure.LimitBreaches, $"the piggy bank paid {paid} by day {day.Key}, where {ripe} had ripened");
         }
     }
 

@@ -8,8 +8,8 @@ global using Earned = (string Account, Kestro.Server.PacketType Type, string Pac
 global using Refusal = (string Account, Kestro.Server.PacketType Type, long At);
 
 // One seed's memory: the packets granted and those that its ledger entries used up, the progress expected of the next
-// start, what was earned and rightly refused, the frames run and the most that may run, and whether the player is
-// greedy.
+// start, what was earned and rightly refused, the frames run and the most that may run, the wall time since the seed
+// began, and whether the player is greedy.
 global using SeedState = (
     System.Collections.Generic.List<(string Id, string Kind, long Amount)> Granted,
     System.Collections.Generic.HashSet<string> PaidPackets,
@@ -18,4 +18,5 @@ global using SeedState = (
         string Account, Kestro.Server.PacketType Type, string Packet, long Amount, long At)> Earned,
     System.Collections.Generic.List<(string Account, Kestro.Server.PacketType Type, long At)> Refusals,
     long[] Frames,
+    System.Diagnostics.Stopwatch Wall,
     bool IsGreedy);

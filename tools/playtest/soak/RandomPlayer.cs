@@ -21,8 +21,11 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
         "Btn_ClickRP", "Btn_Tips", "Btn_Sign", "Btn_SavePot", "Btn_Dial", "Btn_OnLine", "Btn_LevelRP", "ButtonSure",
     ];
 
-    /// <summary>A control has been tapped.</summary>
-    public event Action<SceneObject>? Tapped;
+    /// <summary>A click is about to be handled, on this control or on none. Raised in turn with the clicks.</summary>
+    public event Action<SceneObject?>? Tapping;
+
+    /// <summary>The click on this control, or on none, has just been handled.</summary>
+    public event Action<SceneObject?>? Tapped;
 
     public void Act()
     {
@@ -62,8 +65,10 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
 
     public string DescribeScreen()
     {
-        var forms = Stage.FindAll<GuiForm>().Select(form => form.Owner.Name);
-        return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf))}";
+        // A screen that keeps opening may be there hundreds of times.
+        var forms = Stage.FindAll<GuiForm>().Select(form => form.Owner.Name).CountBy(name => name)
+            .Select(form => form.Value > 1 ? $"{form.Key} ×{form.Value}" : form.Key);
+        return $"{string.Join(", ", forms)}; in reach: {string.Join(", ", InReach().Select(NameOf).Distinct())}";
     }
 
     private static double Greediness(SceneObject control) =>
@@ -95,31 +100,33 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
 
     private void Tap(Vector2 point, string what, SceneObject? control = null)
     {
-        // A tap anywhere lands on whatever is there, and may start a video as a named one does.
-        var landedOn = control ?? ControlAt(point);
-        if (landedOn is not null)
-            Tapped?.Invoke(landedOn);
         var isDouble = dice.Chance(0.25);
         note(Figure.Gestures, $"{(isDouble ? "double-taps" : "taps")} {what}");
         if (isDouble)
         {
             // With no frame in between, both clicks arrive at once, as they do after a stall.
-            Pointer.Press(Camera.UIToScreen(point));
-            Pointer.Release(Camera.UIToScreen(point));
+            Click(point, control);
             Frames.Step(dice.Next(8));
 
-            // The first click may have closed the screen, and the second lands on what was under it. Asked in turn
-            // with the clicks, just before the second is handled.
-            MainThread.Post(() =>
-            {
-                if (ControlAt(point) is { } under && under != landedOn)
-                    Tapped?.Invoke(under);
-            });
+            // The first click may have closed the screen, and the second lands on what was under it.
+            control = null;
         }
 
+        Click(point, control);
+        Frames.Step();
+    }
+
+    /// <summary>
+    /// A tap anywhere lands on whatever is there, and may start a video as a named one does. What lies under the
+    /// point is asked in turn with the clicks, just before this one is handled.
+    /// </summary>
+    private void Click(Vector2 point, SceneObject? control)
+    {
+        SceneObject? landedOn = null;
+        MainThread.Post(() => Tapping?.Invoke(landedOn = control ?? ControlAt(point)));
         Pointer.Press(Camera.UIToScreen(point));
         Pointer.Release(Camera.UIToScreen(point));
-        Frames.Step();
+        MainThread.Post(() => Tapped?.Invoke(landedOn));
     }
 
     private static SceneObject? ControlAt(Vector2 point)

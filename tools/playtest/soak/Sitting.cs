@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestro.Headless;
 
 namespace Kestro.Playtest;
@@ -12,6 +13,26 @@ internal sealed class Sitting
     private const double QuietSeconds = 8;
 
     private const long QuietFrames = (long)(QuietSeconds / Frames.Seconds);
+
+    /// <summary>
+    /// The processor time that a second of the game may take. One takes about a hundredth of a second; a game that
+    /// takes this long crawls, and would soon stand still. Processor time, unlike wall time, does not grow when
+    /// other work crowds the machine.
+    /// </summary>
+    private static readonly TimeSpan CrawlingSecond = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The wall time that a seed may take, within the time that its process is given: ended here, it still reports.
+    /// </summary>
+    private static readonly TimeSpan SeedWallTime = TimeSpan.FromMinutes(15);
+
+    /// <summary>
+    /// How often one screen may open in <see cref="OpeningSeconds"/>. A player who taps as fast as the soak's does
+    /// opens a notice a few times a second at most; a screen that a fault opens again in every frame opens forty.
+    /// </summary>
+    private const int MostOpenings = 100;
+
+    private const double OpeningSeconds = 10;
 
     /// <summary>What moves the cash or shows it about to move. While any is under way, the shown cash lags.</summary>
     private static readonly string[] CashOperations =
@@ -30,6 +51,10 @@ internal sealed class Sitting
     private readonly ProgressWatch progress;
     private readonly ChosenKill chosenKill;
     private readonly HashSet<string> errors = [];
+    private readonly Queue<(double Game, TimeSpan Processor)> pace = new();
+    private TimeSpan lastPaced;
+    private readonly HashSet<int> seenScreens = [];
+    private readonly Dictionary<string, Queue<double>> openings = [];
     private (double Time, long Frame) cashQuietSince;
     private double nextCashCheck;
     private (double, long)? lastMismatch;
@@ -43,6 +68,7 @@ internal sealed class Sitting
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
         var earnings = new Earnings(network, player, plan.Earned, note);
+        earnings.Paid += progress.Paid;
         chosenKill = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
         network.Answered += new RefusalWatch(game.Server, plan.Refusals, note).Hear;
@@ -50,6 +76,8 @@ internal sealed class Sitting
         network.Answered += uploads.AfterArrival;
         Frames.StopAtFaults = false;
         Frames.Passing += _ => KeepToTheBudget();
+        Frames.Passing += _ => KeepUp();
+        Frames.Passed += CountOpenings;
         Frames.Passing += _ => CountErrors();
         Frames.Passed += WatchTheCash;
     }
@@ -97,6 +125,13 @@ internal sealed class Sitting
         catch (OverBudget)
         {
             note(Figure.StuckScreens, $"the seed ran {plan.Frames[0]} frames; showing: {player.DescribeScreen()}");
+            Stop(killed: true);
+        }
+        catch (Crawling crawl)
+        {
+            // What follows would crawl as well, so the seed ends here, and is audited as it stands.
+            note(Figure.StuckScreens, $"{crawl.Message}; showing: {player.DescribeScreen()}");
+            plan.Frames[1] = plan.Frames[0] - 1;
             Stop(killed: true);
         }
     }
@@ -192,6 +227,48 @@ internal sealed class Sitting
             throw new OverBudget();
     }
 
+    /// <summary>
+    /// Ends a run whose game runs far slower than its clock, or a seed that runs too long. Measured by the machine's
+    /// clocks, so it decides only where a seed could not be replayed in any case. The processor time is read once a
+    /// second of wall time, as reading it is dear.
+    /// </summary>
+    private void KeepUp()
+    {
+        var wall = plan.Wall.Elapsed;
+        if (wall > SeedWallTime)
+            throw new Crawling($"the seed ran {wall.TotalMinutes:0} minutes");
+        if (wall - lastPaced < TimeSpan.FromSeconds(1))
+            return;
+        lastPaced = wall;
+        var used = Process.GetCurrentProcess().TotalProcessorTime;
+        pace.Enqueue((Time.RealNow, used));
+
+        // The newest reading of at least a game second ago, or the oldest.
+        while (pace.Count > 1 && pace.ElementAt(1).Game <= Time.RealNow - 1)
+            pace.Dequeue();
+        var (processor, seconds) = (used - pace.Peek().Processor, Math.Max(1, Time.RealNow - pace.Peek().Game));
+        if (processor > CrawlingSecond && processor / seconds > CrawlingSecond)
+            throw new Crawling($"the game took {processor.TotalSeconds:0} s of processor time for {seconds:0.#} s");
+    }
+
+    /// <summary>Ends a run in which one screen keeps opening.</summary>
+    private void CountOpenings()
+    {
+        foreach (var screen in GameEntryBase.UI?.GetAllLoadedUIForms() ?? [])
+        {
+            if (!seenScreens.Add(screen.SerialId))
+                continue;
+            var times = openings.TryGetValue(screen.UIFormAssetName, out var list) ? list
+                : openings[screen.UIFormAssetName] = new Queue<double>();
+            times.Enqueue(Time.RealNow);
+            while (times.Peek() < Time.RealNow - OpeningSeconds)
+                times.Dequeue();
+            if (times.Count > MostOpenings)
+                throw new Crawling($"{Path.GetFileNameWithoutExtension(screen.UIFormAssetName)} opened {times.Count} "
+                    + $"times in {OpeningSeconds} s");
+        }
+    }
+
     private void ReportStuck(string why)
     {
         // A log-out that was asked for earlier may end the app meanwhile.
@@ -213,6 +290,8 @@ internal sealed class Sitting
     }
 
     private sealed class OverBudget : Exception;
+
+    private sealed class Crawling(string what) : Exception(what);
 
     // An error that comes again in every frame counts once a run.
     private void CountErrors()

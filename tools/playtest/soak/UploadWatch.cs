@@ -1,10 +1,12 @@
+using System.Text.Json;
 using Kestro.Server;
 
 namespace Kestro.Playtest;
 
 /// <summary>
-/// Holds what the game server keeps of the player before and after each upload. No upload may lower progress, and
-/// one that arrives after a later one may change nothing at all.
+/// Holds what the game server keeps of the player before and after each upload. No upload may lower progress, one
+/// that arrives after a later one may change nothing at all, and the newest yet, in this run or after a restart, is
+/// the one whose switches the server keeps.
 /// </summary>
 internal sealed class UploadWatch(LocalServer server, Action<string, string> note)
 {
@@ -31,7 +33,26 @@ internal sealed class UploadWatch(LocalServer server, Action<string, string> not
         var lost = Lowered(before, after).Concat(isLate ? Changed(before, after) : []).Distinct().ToList();
         if (lost.Count > 0)
             note(Figure.ProgressLost, $"upload {passage.Sent}, sent before {latest}: {string.Join("; ", lost)}");
+        if (!isLate && Wire.GameData(reply).ErrorCode() == 0 && Wire.GameData(request) is { } sent)
+            CheckTaken(passage, sent, before, after);
     }
+
+    // Each run's uploads are newer than all of the last run's, which have arrived or died with it.
+    private void CheckTaken(BadNetwork.Passage passage, JsonElement? sent, Player was, Player now)
+    {
+        (string Name, string Sent, string Was, string Now)[] switches =
+        [
+            ("name", sent.Text("mName"), was.Name, now.Name),
+            ("hints", sent.Text("mTipsNum"), $"{was.Hints}", $"{now.Hints}"),
+            ("notices off", sent.Text("mPushSwitch").ToLowerInvariant(), Lower(was.PushMuted), Lower(now.PushMuted)),
+        ];
+        var kept = switches.Where(it => it.Sent is not ("" or "null") && it.Sent != it.Was && it.Now == it.Was)
+            .Select(it => $"{it.Name} {it.Was}, not {it.Sent}").ToList();
+        if (kept.Count > 0)
+            note(Figure.ProgressLost, $"upload {passage.Sent} is newest; the server kept {string.Join("; ", kept)}");
+    }
+
+    private static string Lower(bool value) => value ? "true" : "false";
 
     private static IEnumerable<string> Lowered(Player was, Player now)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestro.Headless;
 
 namespace Kestro.Playtest;
@@ -24,7 +25,7 @@ internal static class Weeks
         phone.ServerLogged += line => note(Figure.UnhandledErrors, line);
         Func<TimeSpan?> sleep = () => ++nights < days ? Night(dice, phone.Clock) : null;
 
-        SeedState state = ([], [], [], [], [], [0, days * FramesADay], IsGreedy(seed));
+        SeedState state = ([], [], [], [], [], [0, days * FramesADay], Stopwatch.StartNew(), IsGreedy(seed));
         while (nights < days && !Sitting.IsOverBudget(state))
         {
             Sit(phone, dice, note, sleep, state, isLast: false);
