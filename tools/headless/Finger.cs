@@ -23,7 +23,12 @@ public static class Finger
     public static Vector2 CenterOf(SceneObject target) =>
         target.ToWorld(new Vector3(target.Rect.Center, 0)).AsVector2();
 
-    /// <summary>Whether a tap on the object's middle would land on it, rather than on something in front.</summary>
+    /// <summary>
+    /// Whether a tap on the object's middle would land on it, rather than on something in front, or be taken as the
+    /// tail of the last tap: a player aims at what has just appeared there only once it has been seen.
+    /// </summary>
     public static bool CanReach(SceneObject target) =>
-        Pointer.ObjectAt(Camera.UIToScreen(CenterOf(target)))?.IsWithin(target) == true;
+        Camera.UIToScreen(CenterOf(target)) is var pixel
+        && Pointer.ObjectAt(pixel)?.IsWithin(target) == true
+        && !Pointer.IsTailAt(pixel);
 }
