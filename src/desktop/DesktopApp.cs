@@ -38,24 +38,29 @@ internal static class DesktopApp
     {
         var input = new WindowInput(window);
         var clock = Stopwatch.StartNew();
-        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (last, due, away) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
         while (!Device.QuitRequested)
         {
+            // Minimised, no frame runs. The first one back is told how long the app was away, which moves the
+            // calendar and nothing that the player waits for. Collecting ends as soon as the window comes back.
+            var wasAway = Stage.IsPaused;
             input.Collect(due - clock.Elapsed);
             var now = clock.Elapsed;
+            if (wasAway)
+                (away, last, due) = (away + (now - last), now, now);
             if (Stage.IsPaused)
             {
                 due = now + PausedPollTime;
                 continue;
             }
 
-            Stage.RunFrame((now - last).TotalSeconds);
+            Stage.RunFrame((now - last).TotalSeconds, away.TotalSeconds);
             speaker.Pass(now - last);
             window.Present();
             times.FrameShown();
             // After a late frame the next one follows at once, but lost time is not made up for.
             due += TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
-            (last, due) = (now, due < now ? now : due);
+            (last, due, away) = (now, due < now ? now : due, TimeSpan.Zero);
         }
     }
 

@@ -5,6 +5,21 @@ public static class Finger
 {
     public static void Tap(Vector2 point) => Drag([point]);
 
+    /// <summary>
+    /// Taps as a touchpad or a quick mouse does, the press and the release in one frame; or that many times in the
+    /// frame, as a system that hands one click over more than once.
+    /// </summary>
+    public static void Click(Vector2 point, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Pointer.Press(Camera.UIToScreen(point));
+            Pointer.Release(Camera.UIToScreen(point));
+        }
+
+        Frames.Step();
+    }
+
     /// <summary>Presses at the first point, moves through the rest and lets go.</summary>
     public static void Drag(IReadOnlyList<Vector2> points, int samplesPerFrame = 4)
     {
@@ -23,7 +38,12 @@ public static class Finger
     public static Vector2 CenterOf(SceneObject target) =>
         target.ToWorld(new Vector3(target.Rect.Center, 0)).AsVector2();
 
-    /// <summary>Whether a tap on the object's middle would land on it, rather than on something in front.</summary>
+    /// <summary>
+    /// Whether a tap on the object's middle would land on it, rather than on something in front, or be taken as the
+    /// tail of the last tap: a player aims at what has just appeared there only once it has been seen.
+    /// </summary>
     public static bool CanReach(SceneObject target) =>
-        Pointer.ObjectAt(Camera.UIToScreen(CenterOf(target)))?.IsWithin(target) == true;
+        Camera.UIToScreen(CenterOf(target)) is var pixel
+        && Pointer.ObjectAt(pixel)?.IsWithin(target) == true
+        && !Pointer.IsTailAt(pixel);
 }

@@ -22,15 +22,29 @@ public static class Frames
     public static void Step(int count = 1, double seconds = Seconds)
     {
         for (var i = 0; i < count; i++)
-        {
-            MainThread.WaitForBackgroundWork(Patience);
-            Passing?.Invoke(TimeSpan.FromSeconds(seconds));
-            Stage.RunFrame(seconds);
-            Passed?.Invoke();
-            Mixer.Skip(seconds);
-            if (StopAtFaults)
-                Faults.ThrowIfAny();
-        }
+            Run(seconds, awaySeconds: 0);
+    }
+
+    /// <summary>
+    /// The app goes to the background for that long, as a minimised window does: no frame runs meanwhile, and the
+    /// first frame back is told how long it was away.
+    /// </summary>
+    public static void Away(double seconds)
+    {
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Run(Seconds, seconds);
+    }
+
+    private static void Run(double seconds, double awaySeconds)
+    {
+        MainThread.WaitForBackgroundWork(Patience);
+        Passing?.Invoke(TimeSpan.FromSeconds(seconds + awaySeconds));
+        Stage.RunFrame(seconds, awaySeconds);
+        Passed?.Invoke();
+        Mixer.Skip(seconds);
+        if (StopAtFaults)
+            Faults.ThrowIfAny();
     }
 
     public static void Pass(double seconds) => Step((int)Math.Ceiling(seconds / Seconds));

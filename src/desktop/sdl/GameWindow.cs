@@ -25,6 +25,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Through XInput 2 each button event comes twice, from the device and from the pointer that it drives. The
+        // pair is one click only while it comes in order; a window manager's grab to focus and raise holds the second
+        // back past an instant click's release, and it became a click of its own. The core events come once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
         // Looking for Wayland where there can be none prints errors of its own.
         if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -10,7 +10,10 @@ internal sealed unsafe class WindowInput(GameWindow window)
     private InputField? typingInto;
     private bool fingerDown;
 
-    /// <summary>Lets that much time pass, and takes the events that came in it.</summary>
+    /// <summary>
+    /// Lets that much time pass, and takes the events that came in it. It ends early when the app goes to the
+    /// background or comes back, so that the time away is measured from then.
+    /// </summary>
     public void Collect(TimeSpan time)
     {
         FollowFocus();
@@ -18,10 +21,11 @@ internal sealed unsafe class WindowInput(GameWindow window)
         int Remaining() => Math.Max((int)(time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
 
         // At rest, one waking a frame is cheapest. A stroke is followed closely: some systems merge waiting moves.
-        if (!fingerDown)
+        var paused = Stage.IsPaused;
+        if (!fingerDown && !paused)
             Thread.Sleep(Remaining());
         SDL_Event next;
-        while (SDL_WaitEventTimeout(&next, Remaining()))
+        while (Stage.IsPaused == paused && SDL_WaitEventTimeout(&next, Remaining()))
             Handle(next);
     }
 

@@ -1,6 +1,10 @@
 namespace Kestro.Engine;
 
-/// <summary>The frame clock, in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
+/// <summary>
+/// The frame clock, in seconds. Game time follows <see cref="Scale"/>; real time does not. Time spent away, with the
+/// app in the background, moves <see cref="RealNow"/> alone, which the calendar follows: everything that counts the
+/// deltas, all that the player waits on, stands still meanwhile and goes on from there.
+/// </summary>
 public static class Time
 {
     // After a stall, animations carry on from where they were instead of jumping to their end.
@@ -13,11 +17,11 @@ public static class Time
     public static double RealNow { get; private set; }
     public static long Frame { get; private set; }
 
-    internal static void Advance(double seconds)
+    internal static void Advance(double seconds, double awaySeconds)
     {
         RealDelta = (float)seconds;
         Delta = Math.Min(RealDelta, LongestGameStep) * Scale;
-        RealNow += seconds;
+        RealNow += seconds + awaySeconds;
         Now += Delta;
         Frame++;
     }

@@ -2,14 +2,19 @@ namespace Kestro.Engine;
 
 /// <summary>
 /// The finger. The host reports every sample, in screen pixels, and all are delivered in order in the next frame,
-/// so that no click is too quick and no stroke too fast.
+/// so that no click is too quick and no stroke too fast. A press belongs to what lay on top where and when it went
+/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there goes to nobody.
 /// </summary>
 public static class Pointer
 {
+    private static readonly TapTail Tail = new();
     private static PointerEvent current;
     private static SceneObject? pressed;
     private static SceneObject? dragged;
     private static bool moved;
+
+    /// <summary>Whether the finger that is down pressed as the tail of the last click, and goes to nobody.</summary>
+    private static bool isTail;
 
     public static bool IsDown { get; private set; }
 
@@ -35,6 +40,10 @@ public static class Pointer
         return Array.FindLast(items, item => Takes(item, at)).Graphic?.Owner;
     }
 
+    /// <summary>Whether a press there now would be the tail of the last click, which goes to nobody.</summary>
+    public static bool IsTailAt(Vector2 pixel) =>
+        Tail.Owns(Camera.ScreenToUI(pixel), Handler<IPressHandler>(ObjectAt(pixel)));
+
     private static bool Takes(DrawItem item, PointerEvent at)
     {
         if (!item.Graphic.Hittable || !item.Inherited.BlocksPointer)
@@ -48,9 +57,16 @@ public static class Pointer
     private static void OnPress(Vector2 pixel)
     {
         EndPress(clicked: false);
-        InputField.Focused?.Blur();
         current = new PointerEvent(pixel, pixel, ObjectAt(pixel));
         (IsDown, moved, dragged, pressed) = (true, false, null, Handler<IPressHandler>(current.Target));
+        isTail = Tail.Owns(current.World, pressed);
+        if (isTail)
+        {
+            pressed = null;
+            return;
+        }
+
+        InputField.Focused?.Blur();
         Hover();
         Select(pressed);
         Tell<IPressHandler>(pressed, handler => handler.OnPress(current));
@@ -81,7 +97,7 @@ public static class Pointer
         current = current with { Position = pixel };
         Hover();
         var origin = Camera.ScreenToUI(current.PressPosition);
-        if (IsDown && !moved && Vector2.Distance(current.World, origin) >= DragSpacer.FirstStep)
+        if (IsDown && !moved && !isTail && Vector2.Distance(current.World, origin) >= DragSpacer.FirstStep)
             BeginDrag();
         Tell<IDragHandler>(dragged, handler => handler.OnDrag(current));
     }
@@ -97,8 +113,17 @@ public static class Pointer
     private static void OnRelease(Vector2 pixel)
     {
         OnMove(pixel);
+        if (isTail)
+        {
+            (IsDown, isTail) = (false, false);
+            return;
+        }
+
         // A button sinks under the finger, so a press that stayed put counts even if the edge has moved away.
-        EndPress(clicked: !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed);
+        var clicked = !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed;
+        if (clicked)
+            Tail.Clicked(Camera.ScreenToUI(current.PressPosition), pressed);
+        EndPress(clicked);
         if (dragged is not null)
             Tell<IDropHandler>(Handler<IDropHandler>(ObjectAt(pixel)), handler => handler.OnDrop(current));
         Tell<IDragHandler>(dragged, handler => handler.OnEndDrag(current));

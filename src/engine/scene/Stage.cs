@@ -40,12 +40,15 @@ public static class Stage
             Log.Warning($"Nobody received the message '{methodName}' for '{objectName}'.");
     });
 
-    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
-    public static void RunFrame(double seconds)
+    /// <summary>
+    /// Runs one frame, <paramref name="seconds"/> of real time after the last, and after <paramref name="awaySeconds"/>
+    /// more in the background. A frame that runs while the app is paused was all spent away.
+    /// </summary>
+    public static void RunFrame(double seconds, double awaySeconds = 0)
     {
         var outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
-        Time.Advance(seconds);
+        Time.Advance(IsPaused ? 0 : seconds, IsPaused ? seconds + awaySeconds : awaySeconds);
         ForEachRunning(static component => component.StartOnce());
         MainThread.Drain();
         ForEachRunning(static component => component.StartOnce());

@@ -21,6 +21,9 @@ public sealed class CommandService : KSInstance<CommandService>
     /// <summary>Requests that could not be written, to be failed in the next pass.</summary>
     private readonly Queue<NetData> mUnsent = new();
 
+    /// <summary>The pass's overdue requests, oldest first, kept between passes only to be filled again.</summary>
+    private readonly List<NetData> mOverdue = [];
+
     public override void InitData() => Timer.Register(PumpSeconds, ExecuteCommand, isLooped: true);
 
     public void AddCommand(NetData netData) => AddExecuteCommand(netData);
@@ -100,16 +103,25 @@ public sealed class CommandService : KSInstance<CommandService>
     public void CommandCheckAll()
     {
         var limit = GameEntryBase.WebRequest.Timeout * 1000;
-        var overdue = mCommandList.Values
-            .Where(request => request.RequestStatus != ERequestStatus.RS_NONE && AgeOf(request) > limit)
-            .ToList();
-        foreach (var request in overdue.Where(request => request.RequestConnectType == ERequestConnectType.RCT_Http))
-            NetService.Instance.Withdraw(request);
-        if (overdue is [var oldest, ..])
+        // Into a list that is kept, and with no query: this runs every frame, and a frame at rest allocates nothing.
+        foreach (var request in mCommandList.Values)
         {
-            oldest.ErrorCode = ServerRequest.TransportError;
-            Finish(oldest);
+            if (request.RequestStatus != ERequestStatus.RS_NONE && AgeOf(request) > limit)
+                mOverdue.Add(request);
         }
+
+        foreach (var request in mOverdue)
+        {
+            if (request.RequestConnectType == ERequestConnectType.RCT_Http)
+                NetService.Instance.Withdraw(request);
+        }
+
+        var oldest = mOverdue is [var first, ..] ? first : null;
+        mOverdue.Clear();
+        if (oldest is null)
+            return;
+        oldest.ErrorCode = ServerRequest.TransportError;
+        Finish(oldest);
     }
 
     public bool CheckIsArray(string data) =>

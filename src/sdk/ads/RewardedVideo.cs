@@ -23,8 +23,6 @@ public sealed class RewardedVideo : SdkScreen
 
     protected override void OnFrame()
     {
-        if (Stage.IsPaused)
-            return;
         elapsed += Time.RealDelta;
         Progress.Fill = elapsed / Seconds;
         var secondsLeft = (int)MathF.Ceiling(Seconds - elapsed);

@@ -28,7 +28,7 @@ public static class FrameSurvey
             ("frame_ms_max", Percentile(WithoutVideos(best), 100), double.MaxValue),
             ("first_run_ms_p99", Percentile(WithoutVideos(runs[0].Frames.Where(Counts)), 99), double.MaxValue),
             ("floor_ms", runs.Min(run => run.Floor), double.MaxValue),
-            ("idle_alloc_bytes", runs.Max(run => run.IdleBytes), 256),
+            ("idle_alloc_bytes", runs.Max(run => run.IdleBytes), 0),
         ];
         foreach (var figure in figures)
             output.WriteLine($"{figure.Name} {figure.Value:0.00}");

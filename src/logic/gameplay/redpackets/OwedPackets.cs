@@ -21,6 +21,8 @@ public sealed class OwedPackets : Component
 
     private double nextTry;
 
+    private readonly List<OwedPacket> due = [];
+
     private static OwedPackets Instance =>
         field ??= new SceneObject(nameof(OwedPackets)) { OutlivesScenes = true }.Add<OwedPackets>();
 
@@ -76,7 +78,16 @@ public sealed class OwedPackets : Component
         if (player is null || Time.RealNow < nextTry)
             return;
         nextTry = Time.RealNow + RetrySeconds;
-        foreach (var owed in All.Where(owed => owed.Player == player && !Unstarted.Contains(owed)).ToList())
+        // Gathered first, because a retry may settle its debt at once; and into a list that is kept, because mostly
+        // nothing is owed, and a frame at rest allocates nothing.
+        foreach (var owed in All)
+        {
+            if (owed.Player == player && !Unstarted.Contains(owed))
+                due.Add(owed);
+        }
+
+        foreach (var owed in due)
             PacketCollection.Of(owed).TryAgainQuietly();
+        due.Clear();
     }
 }
