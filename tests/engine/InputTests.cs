@@ -20,6 +20,11 @@ public class InputTests
 
         Frames.Step();
         Assert.Equal(3, clicks);
+        // Sunk in the frame of the clicks, though they never held it down, and risen soon after.
+        float Scale() => button.Owner.ToWorld(new Vector3(button.Owner.Rect.Max, 0)).X / Ui.At(150, 0).X;
+        Assert.InRange(Scale(), button.Sink, 0.99f);
+        Frames.Pass(0.2);
+        Assert.Equal(1, Scale(), 3);
 
         Finger.Drag([Ui.At(0, 0), Ui.At(400, 0)]);
         button.Interactable = false;
@@ -27,6 +32,52 @@ public class InputTests
         button.Interactable = canvas.Require("Backdrop").Active = true;
         Finger.Tap(default);
         Assert.Equal(3, clicks);
+    });
+
+    /// <summary>
+    /// A dialog's button, which closes on its click, lies over a board that takes presses. The board is tapped or
+    /// stroked that many seconds after the click, and that many canvas units above it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, false)]
+    [InlineData(0.3, 80, false, false)]
+    [InlineData(0.3, 80, true, false)]
+    [InlineData(0.4, 0, false, true)]
+    [InlineData(0, 120, false, true)]
+    [InlineData(0, 120, true, true)]
+    public void APressNearAClickThatUncoveredItsSpotIsItsTailUntilAPlayerCouldAim(
+        double seconds, float above, bool strokes, bool reachesTheBoard) => Fresh.Run(() =>
+    {
+        var canvas = Ui.Build("""
+            <EventTrigger name="Board" size="1000" />
+            <Button name="Ok" size="300 140" />
+            """);
+        var (ok, board) = (canvas.Require<Button>("Ok"), canvas.Require<EventTrigger>("Board"));
+        var (presses, strokesBegun) = (0, 0);
+        ok.Clicked += () => ok.Owner.Active = false;
+        board.Pressed += _ => presses++;
+        board.DragBegan += _ => strokesBegun++;
+
+        Finger.Click(default);
+        Frames.Pass(seconds);
+        var spot = Ui.At(0, above);
+        Finger.Drag(strokes ? [spot, spot + Ui.At(0, -300)] : [spot]);
+
+        Assert.False(ok.Owner.Active);
+        Assert.Equal(reachesTheBoard ? 1 : 0, presses);
+        Assert.Equal(reachesTheBoard && strokes ? 1 : 0, strokesBegun);
+    });
+
+    [Fact]
+    public void AQuickSecondTapOnWhatTheFirstTapHitIsATapOfItsOwn() => Fresh.Run(() =>
+    {
+        var toggle = Ui.Build("""<Toggle size="300" />""").Require<Toggle>("Toggle");
+        Finger.Click(default, times: 2);
+        Finger.Tap(default);
+        Finger.Tap(default);
+        Assert.False(toggle.IsOn);
+        Finger.Click(default);
+        Assert.True(toggle.IsOn);
     });
 
     /// <summary>Lines of two world units, along an axis and slanting, drawn in one jump and in many samples.</summary>

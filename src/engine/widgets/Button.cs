@@ -26,8 +26,11 @@ public class Button : Control, IPressHandler
     public virtual void OnRelease(PointerEvent pointer, bool clicked)
     {
         IsPressed = false;
-        if (clicked && Interactable)
-            OnClick();
+        if (!clicked || !Interactable)
+            return;
+        // A tap that came and went within one frame was never seen to sink, so it sinks now and rises.
+        depth = 1;
+        OnClick();
     }
 
     protected virtual void OnClick() => Clicked?.Invoke();
