@@ -16,6 +16,7 @@ internal sealed class Earnings
     /// <summary>The screens that offer a packet for a video, and keep it, or what fetches it, in a field.</summary>
     private static readonly string[] Offers = ["RedPacketForm", "SignForm", "ReplenishTipsForm", "MoveGiftForm"];
 
+    private readonly LocalServer server;
     private readonly List<Earned> earned;
     private readonly Action<string, string> note;
     private readonly HashSet<Sdk.RewardedVideo> videos = [];
@@ -29,9 +30,10 @@ internal sealed class Earnings
     private bool isPlaying;
 
     /// <param name="earned">What the player has earned so far. It outlasts the run.</param>
-    public Earnings(BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
+    public Earnings(
+        LocalServer server, BadNetwork network, RandomPlayer player, List<Earned> earned, Action<string, string> note)
     {
-        (this.earned, this.note) = (earned, note);
+        (this.server, this.earned, this.note) = (server, earned, note);
         player.Tapping += OnTapping;
         player.Tapped += OnTapped;
         network.Delivered += OnDelivered;
@@ -84,8 +86,21 @@ internal sealed class Earnings
     {
         videoBeforeTap = ShownVideo();
         if (isPlaying && control?.GetAbove<HotfixGuiForm>()?.Owner.Name == "SavePotForm" && control.Name == "Btn_Get"
-            && Profile.MSavePotCanReceiveCount > 0)
+            && Profile.MSavePotCanReceiveCount > 0 && !IsTakingOnItsWay())
             Add(PacketType.SavePot, "", (long)Profile.MSavePotCanReceiveCount, "empties the piggy bank");
+    }
+
+    /// <summary>
+    /// Whether the platform has paid a taking that the game server has not yet been told of. The piggy bank has one
+    /// debt at a time, so a tap meanwhile takes up that one, and what the bank shows besides stays in it for a later
+    /// emptying; that the taking reaches the server in the end is audited with the rest.
+    /// </summary>
+    private bool IsTakingOnItsWay()
+    {
+        var account = Profile.LoginId ?? "";
+        var paid = server.Ledger().Where(entry => entry.AccountId == account && entry.Task == Economy.PiggyBankMission)
+            .Sum(entry => entry.Amount);
+        return paid > (server.SavedPlayer(account)?.TakenFromPiggyBank ?? 0);
     }
 
     /// <summary>

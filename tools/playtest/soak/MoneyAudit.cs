@@ -20,6 +20,7 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
             CheckLedgerLimits([.. account]);
             CheckPacketLimits(server.Packets(account.Key));
             CheckSavings([.. account], server.Packets(account.Key));
+            CheckSavingsReceived(account.Key, [.. account]);
         }
 
         CheckEarned(earned, refusals, ledger);
@@ -78,6 +79,18 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
             if (paid > ripe)
                 note(Figure.LimitBreaches, $"the piggy bank paid {paid} by day {day.Key}, where {ripe} had ripened");
         }
+    }
+
+    /// <summary>
+    /// Every taking that the platform paid has reached the game server by the end: a tap on 领取 while one was on its
+    /// way earned nothing of its own, so a taking that never arrives would hide the taps after it.
+    /// </summary>
+    private void CheckSavingsReceived(string account, List<LedgerEntry> entries)
+    {
+        var paid = entries.Where(IsPiggyBank).Sum(entry => entry.Amount);
+        var told = server.SavedPlayer(account)?.TakenFromPiggyBank ?? 0;
+        if (told < paid)
+            note(Figure.Underpaid, $"the piggy bank paid {paid}, of which the game server was told of {told}");
     }
 
     private void Breach(string what, string when, long count, long limit)

@@ -67,7 +67,7 @@ internal sealed class Sitting
         audit = new LedgerAudit(game.Server, plan.Granted, plan.PaidPackets, note);
         progress = new ProgressWatch(game, plan.Progress, note);
         var uploads = new UploadWatch(game.Server, note);
-        var earnings = new Earnings(network, player, plan.Earned, note);
+        var earnings = new Earnings(game.Server, network, player, plan.Earned, note);
         earnings.Paid += progress.Paid;
         chosenKill = new ChosenKill(dice, network, earnings, note);
         network.Answered += audit.Hear;
