@@ -75,6 +75,25 @@ public class HandModelTests
         Assert.Equal(0.3f, HandModel.OfType.Fit(hooks).HooksLeftOut, 0.04f);
     }
 
+    /// <summary>
+    /// How far writers' own means lie apart is half the squared distance of two writers' means, less the chance in
+    /// each mean; a type that one writer drew too seldom tells nothing, and what writers share is not part of it.
+    /// </summary>
+    [Fact]
+    public void WritersDifferByHowFarTheirOwnMeansLieApart()
+    {
+        // Each writer's starts lie 0.1 to either side of their own mean along: a scatter of 0.01.
+        List<Landing> Writer(StrokeType type, int strokes, float along) => [.. Enumerable.Range(0, strokes).Select(i =>
+            new Landing(type, [along + (i % 2 == 0 ? 0.1f : -0.1f), 0.3f, 0, 0], false, null, null, 1))];
+
+        var between = WriterSpread.Between(
+            [[.. Writer(StrokeType.Heng, 40, 0.2f), .. Writer(StrokeType.Pie, 5, 3)], Writer(StrokeType.Heng, 400, -0.2f)]);
+
+        var expected = (0.4f * 0.4f / 2) - ((0.01f / 40) + (0.01f / 400)) / 2;
+        Assert.All(Enumerable.Range(0, 4), i => Assert.All(Enumerable.Range(0, 4), j =>
+            Assert.Equal(i == 0 && j == 0 ? expected : 0, between[i][j], 0.0002f)));
+    }
+
     /// <summary>The levels were made for the written model, and the playtest's free hand draws from it.</summary>
     [Fact]
     public void TheShippedModelHasEveryTypeFromMeasuredStrokes()

@@ -18,9 +18,9 @@ try
 {
     var lexicon = Lexicon.Read(outlines, strokeOrders, unihan);
     var handwriting = HandwritingSplit.Read(repository, lexicon);
-    var landings = handwriting.Learnt.AsParallel().AsOrdered()
-        .SelectMany(entry => RealStrokes.Landings(entry.Glyph, entry.Drawings)).ToList();
-    var model = HandModel.Fit(landings);
+    var writers = Array.ConvertAll(handwriting.Writers, writer => writer.AsParallel().AsOrdered()
+        .SelectMany(entry => RealStrokes.Landings(entry.Glyph, entry.Drawings)).ToList());
+    var model = HandModel.Fit([.. writers.SelectMany(writer => writer)]);
     var additions = AddedStrokePuzzles.Read(lexicon, model);
     var removals = RemovedStrokePuzzles.Choose(lexicon, additions, Course.Rows - additions.Count, model);
     var levels = Course.Arrange([.. additions, .. removals]);
@@ -31,7 +31,9 @@ try
 
     Console.WriteLine($"rows {levels.Count}");
     Console.WriteLine($"real_hand_rows {realHand.Count}");
-    Console.WriteLine($"strokes_measured {landings.Count}");
+    Console.WriteLine($"strokes_measured {writers.Sum(writer => writer.Count)}");
+    var between = WriterSpread.Between(writers);
+    Console.WriteLine($"between_writers {string.Join(' ', between.Select((row, i) => $"{MathF.Sqrt(row[i]):0.000}"))}");
     foreach (var (type, count) in levels.CountBy(level => level.Answers[0].Type).OrderBy(pair => pair.Key))
         Console.WriteLine($"{type} {count}");
     return 0;

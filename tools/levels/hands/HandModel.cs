@@ -137,7 +137,7 @@ public sealed record HandModel(Dictionary<StrokeType, HandModel.OfType> Types)
         }
 
         /// <summary>The eigenvectors of a symmetric matrix, by Jacobi rotations, each scaled by its value's root.</summary>
-        private static float[][] Principal(float[][] covariance)
+        internal static float[][] Principal(float[][] covariance)
         {
             var n = covariance.Length;
             var a = covariance.Select(row => row.Select(value => (double)value).ToArray()).ToArray();

@@ -6,8 +6,9 @@ namespace Kestro.Levels;
 /// here. The free hand is split by character: hands are learnt from the one half, and the other is made into
 /// puzzles, on which the playtest tells what real hands get.
 /// </summary>
+/// <param name="Writers">What is learnt from, one list a writer: the free hand's half, then the Japanese set.</param>
 internal sealed record HandwritingSplit(
-    List<(Character Glyph, Handwriting[] Drawings)> Learnt, List<(Character Glyph, Handwriting[] Drawings)> Tested)
+    List<(Character Glyph, Handwriting[] Drawings)>[] Writers, List<(Character Glyph, Handwriting[] Drawings)> Tested)
 {
     public const string Folder = "tools/playtest/strokes/handwriting";
     public const string FreeHandFile = "free-hand.jsonl";
@@ -18,7 +19,7 @@ internal sealed record HandwritingSplit(
         var free = Characters(Path.Combine(repository, Folder, FreeHandFile), lexicon);
         var tuning = Characters(Path.Combine(repository, Folder, TuningFile), lexicon);
         var halves = free.Index().ToLookup(entry => entry.Index % 2 == 0, entry => entry.Item);
-        return new([.. halves[true], .. tuning], [.. halves[false]]);
+        return new([[.. halves[true]], tuning], [.. halves[false]]);
     }
 
     /// <summary>Each character that has an outline, with its drawings, in the order of the code points.</summary>
