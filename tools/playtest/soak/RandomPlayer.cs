@@ -118,14 +118,16 @@ internal sealed class RandomPlayer(Game game, Random dice, Action<string, string
 
     /// <summary>
     /// A tap anywhere lands on whatever is there, and may start a video as a named one does. What lies under the
-    /// point is asked in turn with the clicks, just before this one is handled.
+    /// point is asked in turn with the clicks, just before this one is handled; the tail of the last click, which the
+    /// game hands to nobody, lands on nothing.
     /// </summary>
     private void Click(Vector2 point, SceneObject? control)
     {
         SceneObject? landedOn = null;
-        MainThread.Post(() => Tapping?.Invoke(landedOn = control ?? ControlAt(point)));
-        Pointer.Press(Camera.UIToScreen(point));
-        Pointer.Release(Camera.UIToScreen(point));
+        var pixel = Camera.UIToScreen(point);
+        MainThread.Post(() => Tapping?.Invoke(landedOn = Pointer.IsTailAt(pixel) ? null : control ?? ControlAt(point)));
+        Pointer.Press(pixel);
+        Pointer.Release(pixel);
         MainThread.Post(() => Tapped?.Invoke(landedOn));
     }
 
