@@ -37,6 +37,12 @@ public sealed record HandModel(Dictionary<StrokeType, HandModel.OfType> Types)
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 
+    /// <summary>
+    /// The same hands, with the ends scattered so many times as widely about the same means: writers differ less
+    /// in where their ends land on average than in how widely they scatter.
+    /// </summary>
+    public HandModel Widened(float by) => new(Types.ToDictionary(pair => pair.Key, pair => pair.Value.Widened(by)));
+
     internal static HandModel Fit(IReadOnlyCollection<Landing> landings)
     {
         var all = OfType.Fit(landings);
@@ -82,6 +88,18 @@ public sealed record HandModel(Dictionary<StrokeType, HandModel.OfType> Types)
             var normal = Enumerable.Range(0, Mean.Length).Select(_ => scale * random.NextNormal()).ToArray();
             return [.. Mean.Select((mean, i) => mean + root[i].Take(i + 1).Select((by, j) => by * normal[j]).Sum())];
         }
+
+        /// <summary>The figures with the ends' deviations multiplied.</summary>
+        public OfType Widened(float by) => new(
+            Strokes,
+            Mean,
+            [.. Covariance.Select(row => row.Select(value => value * by * by).ToArray())],
+            Tails,
+            Reversed,
+            Bow,
+            HooksLeftOut,
+            Hook,
+            Length);
 
         /// <summary>The covariance's principal directions, each as long as its deviation, the widest first.</summary>
         public float[][] Spreads() => Principal(Covariance);

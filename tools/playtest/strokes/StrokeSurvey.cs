@@ -18,19 +18,22 @@ public sealed class StrokeSurvey
     // The level tool fits its targets to hands with small seeds. These hands are others.
     private readonly Hand steadyHand = new(1001, Hand.Steady);
     private readonly Hand roughHand = new(1002, Hand.Rough);
-    private readonly Hand freeHand = new(1003, HandModel.Shipped);
-
-    /// <summary>The free hand before it was measured on handwriting: freedoms guessed, and only along the stroke.</summary>
-    private readonly Hand guessingHand = new(1004, Hand.Steady, Hand.AsPeopleWrite);
     private readonly List<(string Answer, Tally Taken)> answers = [];
     private readonly Tally honest = new();
     private readonly Tally rough = new();
-    private readonly Tally free = new();
-    private readonly Tally freeRightCharacter = new();
-    private readonly Tally guessed = new();
-    private readonly Tally guessedRightCharacter = new();
+
+    /// <summary>Hands that draw as people write, each printed with the share taken and the share rightly read.</summary>
+    private readonly FreeHand[] freeHands =
+    [
+        new("free", new(1003, HandModel.Shipped), 92, 87),
+        // Before it was measured on handwriting: freedoms guessed, and only along the stroke.
+        new("guessed_free", new(1004, Hand.Steady, Hand.AsPeopleWrite), 0, 0),
+        // The writers learnt from are tidy ones: a writer whom the level tool never saw may scatter half as widely again.
+        new("wide_free", new(1005, HandModel.Shipped.Widened(1.5f)), 0, 0),
+    ];
+
     private readonly Tally centreLines = new();
-    private readonly Dictionary<StrokeType, (Tally Honest, Tally Free, Tally Guessed)> byType = [];
+    private readonly Dictionary<StrokeType, Tally> honestByType = [];
     private readonly Tally rightCharacter = new();
     private readonly Tally scribbles = new();
     private readonly Tally traces = new();
@@ -59,26 +62,18 @@ public sealed class StrokeSurvey
         {
             var (character, line, type, taken) = (answer.Character, answer.Line, answer.Type, new Tally());
             answers.Add(($"{level.Row}:{character}", taken));
-            var ofType = byType.TryGetValue(type, out var tallies) ? tallies : byType[type] = (new(), new(), new());
+            var ofType = honestByType.TryGetValue(type, out var tally) ? tally : honestByType[type] = new();
             foreach (var verdict in Verdicts(steadyHand, line, type, DrawingsPerAnswer))
             {
-                Tally.Add(verdict is not null, taken, ofType.Honest, honest);
+                Tally.Add(verdict is not null, taken, ofType, honest);
                 if (level.Answers.Length > 1)
                     rightCharacter.Add(verdict == character);
             }
 
-            foreach (var verdict in Verdicts(freeHand, line, type, DrawingsPerAnswer))
+            foreach (var hand in freeHands)
             {
-                Tally.Add(verdict is not null, ofType.Free, free);
-                if (level.Answers.Length > 1)
-                    freeRightCharacter.Add(verdict == character);
-            }
-
-            foreach (var verdict in Verdicts(guessingHand, line, type, DrawingsPerAnswer))
-            {
-                Tally.Add(verdict is not null, ofType.Guessed, guessed);
-                if (level.Answers.Length > 1)
-                    guessedRightCharacter.Add(verdict == character);
+                foreach (var verdict in Verdicts(hand.Hand, line, type, DrawingsPerAnswer))
+                    hand.Add(type, verdict, character, several: level.Answers.Length > 1);
             }
 
             rough.AddTaken(Verdicts(roughHand, line, type, RoughPerAnswer));
@@ -102,10 +97,11 @@ public sealed class StrokeSurvey
             ("rough_accept", rough, 88, 100),
             ("right_character", rightCharacter, 97, 100),
             ("centre_line_accept", centreLines, 100, 100),
-            ("free_accept", free, 92, 100),
-            ("free_right_character", freeRightCharacter, 87, 100),
-            ("guessed_free_accept", guessed, 0, 100),
-            ("guessed_free_right_character", guessedRightCharacter, 0, 100),
+            .. freeHands.SelectMany(hand => new[]
+            {
+                ($"{hand.Name}_accept", hand.Taken, hand.LeastTaken, 100f),
+                ($"{hand.Name}_right_character", hand.RightCharacter, hand.LeastRight, 100f),
+            }),
             ("random_accept", scribbles, 0, 5.5f),
             ("trace_accept", traces, 0, 1),
         ];
@@ -113,10 +109,33 @@ public sealed class StrokeSurvey
         output.WriteLine($"worst_answer {worst.Answer}");
         foreach (var figure in figures)
             output.WriteLine($"{figure.Name} {figure.Tally.Percent:0.00}");
-        // Steady, free and the guessing free hand.
-        foreach (var (type, (steady, free, guessing)) in byType.OrderBy(entry => entry.Key))
-            output.WriteLine($"accept_{type} {steady.Percent:0.00} {free.Percent:0.00} {guessing.Percent:0.00}");
+        // The steady hand, then each free hand in turn.
+        foreach (var (type, steady) in honestByType.OrderBy(entry => entry.Key))
+        {
+            var free = freeHands.Select(hand => $" {hand.TakenByType[type].Percent:0.00}");
+            output.WriteLine($"accept_{type} {steady.Percent:0.00}{string.Concat(free)}");
+        }
+
         return figures.All(figure => figure.Tally.Percent >= figure.Least && figure.Tally.Percent <= figure.Most);
+    }
+
+    /// <param name="LeastTaken">The share below which the survey fails; 0 for a hand only looked at.</param>
+    private sealed record FreeHand(string Name, Hand Hand, float LeastTaken, float LeastRight)
+    {
+        public Tally Taken { get; } = new();
+
+        /// <summary>Of the answers of levels that have several: the share read as the character meant.</summary>
+        public Tally RightCharacter { get; } = new();
+
+        public Dictionary<StrokeType, Tally> TakenByType { get; } = [];
+
+        public void Add(StrokeType type, string? verdict, string character, bool several)
+        {
+            var ofType = TakenByType.TryGetValue(type, out var tally) ? tally : TakenByType[type] = new();
+            Tally.Add(verdict is not null, ofType, Taken);
+            if (several)
+                RightCharacter.Add(verdict == character);
+        }
     }
 
     private sealed class Tally

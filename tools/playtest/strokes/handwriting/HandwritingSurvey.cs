@@ -104,17 +104,50 @@ public static class HandwritingSurvey
         var drawn = attempts.Where(attempt => attempt.Samples is not null).ToList();
         var several = drawn.Where(attempt => attempt.Level.Answers.Length > 1);
         output.WriteLine($"{name}_handwriting_accept {Percent(drawn, attempt => attempt.Verdict is not null)}");
-        output.WriteLine($"{name}_handwriting_right_character {Percent(several, attempt => attempt.IsRight)}");
+        output.WriteLine($"{name}_handwriting_right_character {Percent(drawn, attempt => attempt.IsRight)}");
+        output.WriteLine($"{name}_handwriting_right_character_of_several {Percent(several, attempt => attempt.IsRight)}");
         output.WriteLine($"{name}_handwriting_strokes {drawn.Count}");
         var unplaced = attempts.Count(attempt => attempt is { CountsDiffer: false, Samples: null });
         output.WriteLine($"{name}_handwriting_unplaced {unplaced}");
         output.WriteLine($"{name}_handwriting_other_stroke_count {attempts.Count(attempt => attempt.CountsDiffer)}");
         output.WriteLine($"{name}_handwriting_absent {absent}");
+        output.WriteLine($"{name}_handwriting_scatter {Scatter(drawn)}");
         foreach (var type in drawn.GroupBy(attempt => attempt.Answer.Type).OrderBy(type => type.Key))
         {
             output.WriteLine($"{name}_{type.Key}_accept {Percent(type, attempt => attempt.Verdict is not null)}");
             output.WriteLine($"{name}_{type.Key}_strokes {type.Count()}");
         }
+    }
+
+    /// <summary>
+    /// How the drawn ends lie against the reference's, in world units: the deviations of start along, start across,
+    /// end along and end across, how closely the two ends move across together, and how far short of its end the
+    /// stroke stops on average.
+    /// </summary>
+    private static string Scatter(List<Attempt> drawn)
+    {
+        var offsets = drawn.Select(attempt =>
+        {
+            var (line, samples) = (CentreLines.ToWorld(attempt.Answer.Line), attempt.Samples!);
+            var along = Vector2.Normalize(line.Chord());
+            var across = new Vector2(-along.Y, along.X);
+            var (first, last) = Vector2.Distance(samples[0], line[0]) + Vector2.Distance(samples[^1], line[^1])
+                <= Vector2.Distance(samples[^1], line[0]) + Vector2.Distance(samples[0], line[^1])
+                ? (samples[0], samples[^1])
+                : (samples[^1], samples[0]);
+            var (start, end) = (first - line[0], last - line[^1]);
+            return new[]
+            {
+                Vector2.Dot(start, along), Vector2.Dot(start, across), Vector2.Dot(end, along), Vector2.Dot(end, across),
+            };
+        }).ToList();
+        if (offsets.Count < 2)
+            return "NaN";
+        var mean = Enumerable.Range(0, 4).Select(i => offsets.Average(offset => offset[i])).ToArray();
+        float Covariance(int i, int j) => offsets.Average(offset => (offset[i] - mean[i]) * (offset[j] - mean[j]));
+        var deviations = Enumerable.Range(0, 4).Select(i => MathF.Sqrt(Covariance(i, i))).ToArray();
+        var together = Covariance(1, 3) / (deviations[1] * deviations[3]);
+        return $"{string.Join(' ', deviations.Select(value => $"{value:0.00}"))} {together:0.00} {-mean[2]:0.00}";
     }
 
     private static string Percent(IEnumerable<Attempt> attempts, Func<Attempt, bool> counts) =>
