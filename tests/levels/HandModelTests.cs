@@ -45,10 +45,13 @@ public class HandModelTests
 
     /// <summary>
     /// What a hand drawn from a model measures back to that model: the ends' means, their spread and how the two
-    /// ends move together across, the bow, and the share of hooks left out.
+    /// ends move together across, the bow, and the share of hooks left out. A widened model scatters the ends about
+    /// the same means, every deviation so many times as wide, and keeps the rest.
     /// </summary>
-    [Fact]
-    public void AMeasuredHandDrawsWhatWasMeasured()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void AMeasuredHandDrawsWhatWasMeasured(float widenedBy)
     {
         float[][] covariance =
         [
@@ -60,7 +63,7 @@ public class HandModelTests
         var figures = new HandModel.OfType(
             1000, [0.1f, -0.05f, -0.2f, 0.1f], covariance, Tails: 8, Reversed: 0, new(0.04f, 0.02f), 0.3f, new(1, 0.1f), new(1, 0));
         var model = new HandModel(Enum.GetValues<StrokeType>().ToDictionary(type => type, _ => figures));
-        var hand = new Hand(7, model);
+        var hand = new Hand(7, model.Widened(widenedBy));
 
         var straight = Enumerable.Range(0, 3000)
             .Select(_ => Landing.Measure(StrokeType.Heng, Horizontal, hand.Draw(Horizontal, StrokeType.Heng))!).ToList();
@@ -68,9 +71,15 @@ public class HandModelTests
             .Select(_ => Landing.Measure(StrokeType.ShuGou, Hooked, hand.Draw(Hooked, StrokeType.ShuGou))!).ToList();
         var fitted = HandModel.OfType.Fit(straight);
 
-        Assert.Equal(figures.Mean, fitted.Mean, (a, b) => Math.Abs(a - b) < 0.02f);
+        Assert.Equal(figures.Mean, fitted.Mean, (a, b) => Math.Abs(a - b) < 0.02f * widenedBy);
         for (var i = 0; i < 4; i++)
-            Assert.Equal(covariance[i], fitted.Covariance[i], (a, b) => Math.Abs(a - b) < 0.015f);
+        {
+            Assert.Equal(
+                covariance[i].Select(value => value * widenedBy * widenedBy),
+                fitted.Covariance[i],
+                (a, b) => Math.Abs(a - b) < 0.015f * widenedBy * widenedBy);
+        }
+
         Assert.Equal(figures.Bow.Mean, fitted.Bow.Mean, 0.01f);
         Assert.Equal(0.3f, HandModel.OfType.Fit(hooks).HooksLeftOut, 0.04f);
     }
