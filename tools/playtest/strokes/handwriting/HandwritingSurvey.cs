@@ -18,6 +18,12 @@ public static class HandwritingSurvey
     /// <summary>World units a second: an unhurried finger.</summary>
     private const float Speed = 5;
 
+    /// <summary>
+    /// How widely, in world units, real ends were seen to scatter on the levels' answers for writers of whom the
+    /// project holds no handwriting: the mean deviation of start and end, along and across. It is about half as wide
+    /// again as the free hand, and more than three times the held set.
+    /// </summary>
+    private const float UnseenScatter = 0.42f;
 
     private static readonly JsonSerializerOptions PlacedFormat = new(Handwriting.Format)
     {
@@ -58,6 +64,14 @@ public static class HandwritingSurvey
             var attempts = Attempts(levels, writing, bench).ToList();
             var absent = levels.SelectMany(level => level.Answers).Count(answer => !writing.Contains(answer.Character));
             Print(name, attempts, absent, output);
+            var drawn = attempts.FindAll(attempt => attempt.Samples is not null);
+            if (drawn.Count > 1)
+            {
+                var widened = Widened(drawn, bench, out var by);
+                output.WriteLine($"{name}_widened_by {by:0.00}");
+                Print($"{name}_widened", widened, absent, output);
+            }
+
             if (placedFolder is not null)
                 File.WriteAllLines(Path.Combine(placedFolder, name + ".jsonl"), attempts
                     .Where(attempt => attempt.Samples is not null)
@@ -126,28 +140,49 @@ public static class HandwritingSurvey
     /// </summary>
     private static string Scatter(List<Attempt> drawn)
     {
-        var offsets = drawn.Select(attempt =>
-        {
-            var (line, samples) = (CentreLines.ToWorld(attempt.Answer.Line), attempt.Samples!);
-            var along = Vector2.Normalize(line.Chord());
-            var across = new Vector2(-along.Y, along.X);
-            var (first, last) = Vector2.Distance(samples[0], line[0]) + Vector2.Distance(samples[^1], line[^1])
-                <= Vector2.Distance(samples[^1], line[0]) + Vector2.Distance(samples[0], line[^1])
-                ? (samples[0], samples[^1])
-                : (samples[^1], samples[0]);
-            var (start, end) = (first - line[0], last - line[^1]);
-            return new[]
-            {
-                Vector2.Dot(start, along), Vector2.Dot(start, across), Vector2.Dot(end, along), Vector2.Dot(end, across),
-            };
-        }).ToList();
-        if (offsets.Count < 2)
+        if (drawn.Count < 2)
             return "NaN";
+        var (deviations, mean, together) = Spread(drawn.ConvertAll(attempt => Ends.Of(attempt).Offsets));
+        return $"{string.Join(' ', deviations.Select(value => $"{value:0.00}"))} {together:0.00} {-mean[2]:0.00}";
+    }
+
+    /// <summary>The deviations and means of start along, start across, end along and end across.</summary>
+    private static (float[] Deviations, float[] Mean, float AcrossTogether) Spread(List<float[]> offsets)
+    {
         var mean = Enumerable.Range(0, 4).Select(i => offsets.Average(offset => offset[i])).ToArray();
         float Covariance(int i, int j) => offsets.Average(offset => (offset[i] - mean[i]) * (offset[j] - mean[j]));
         var deviations = Enumerable.Range(0, 4).Select(i => MathF.Sqrt(Covariance(i, i))).ToArray();
-        var together = Covariance(1, 3) / (deviations[1] * deviations[3]);
-        return $"{string.Join(' ', deviations.Select(value => $"{value:0.00}"))} {together:0.00} {-mean[2]:0.00}";
+        return (deviations, mean, Covariance(1, 3) / (deviations[1] * deviations[3]));
+    }
+
+    /// <summary>
+    /// The same strokes with their ends moved further from where the set's ends of that type land on average, so
+    /// that they scatter as widely as those of writers whom the project holds nothing of; the points between follow
+    /// the ends in proportion, so the strokes keep their own shapes.
+    /// </summary>
+    private static List<Attempt> Widened(List<Attempt> drawn, StrokeBench bench, out float by)
+    {
+        var ends = drawn.ConvertAll(Ends.Of);
+        by = UnseenScatter / Spread(ends.ConvertAll(end => end.Offsets)).Deviations.Average();
+        var means = ends.GroupBy(end => end.Attempt.Answer.Type).ToDictionary(
+            type => type.Key,
+            type => Enumerable.Range(0, 4).Select(i => type.Average(end => end.Offsets[i])).ToArray());
+        var widenedBy = by;
+        return ends.ConvertAll(end =>
+        {
+            var mean = means[end.Attempt.Answer.Type];
+            var moved = end.Offsets.Select((offset, i) => (widenedBy - 1) * (offset - mean[i])).ToArray();
+            var (startBy, endBy) = (end.Place(moved[0], moved[1]), end.Place(moved[2], moved[3]));
+            var samples = end.Attempt.Samples!;
+            var (firstBy, lastBy) = end.Forwards ? (startBy, endBy) : (endBy, startBy);
+            var (length, gone) = (samples.PathLength(), 0f);
+            var widened = samples.Select((point, i) =>
+            {
+                gone += i == 0 ? 0 : Vector2.Distance(samples[i - 1], point);
+                return StrokeSurvey.OnAPixel(point + Vector2.Lerp(firstBy, lastBy, length == 0 ? 0 : gone / length));
+            }).ToArray();
+            return end.Attempt with { Samples = widened, Verdict = bench.Draw(end.Attempt.Level.Row, widened) };
+        });
     }
 
     private static string Percent(IEnumerable<Attempt> attempts, Func<Attempt, bool> counts) =>
@@ -166,6 +201,28 @@ public static class HandwritingSurvey
         CentreLines Level, CentreLines.Missing Answer, bool CountsDiffer, Vector2[]? Samples, string? Verdict)
     {
         public bool IsRight => Verdict == Answer.Character;
+    }
+
+    /// <summary>Where a drawn stroke's ends lie against its reference's, in the reference's frame.</summary>
+    /// <param name="Forwards">Drawn from the reference's start to its end.</param>
+    /// <param name="Offsets">Start along, start across, end along and end across, in world units.</param>
+    private sealed record Ends(Attempt Attempt, Vector2 Along, bool Forwards, float[] Offsets)
+    {
+        public static Ends Of(Attempt attempt)
+        {
+            var (line, samples) = (CentreLines.ToWorld(attempt.Answer.Line), attempt.Samples!);
+            var along = Vector2.Normalize(line.Chord());
+            var forwards = Vector2.Distance(samples[0], line[0]) + Vector2.Distance(samples[^1], line[^1])
+                <= Vector2.Distance(samples[^1], line[0]) + Vector2.Distance(samples[0], line[^1]);
+            var (start, end) = forwards ? (samples[0] - line[0], samples[^1] - line[^1])
+                : (samples[^1] - line[0], samples[0] - line[^1]);
+            var across = new Vector2(-along.Y, along.X);
+            return new(attempt, along, forwards, [
+                Vector2.Dot(start, along), Vector2.Dot(start, across), Vector2.Dot(end, along), Vector2.Dot(end, across),
+            ]);
+        }
+
+        public Vector2 Place(float alongBy, float acrossBy) => Along * alongBy + new Vector2(-Along.Y, Along.X) * acrossBy;
     }
 
     /// <summary>A line that <c>playtest strokes FILE</c> replays; the rest says what was meant and what was taken.</summary>
