@@ -120,7 +120,7 @@ public class HandModelTests
 
     /// <summary>
     /// Where real ends land beside the stroke, both together, the level tool lists a pair there: pairs that only
-    /// lengthen or shorten the stroke would miss them.
+    /// lengthen or shorten the stroke would miss them. What it costs in random lines stays small.
     /// </summary>
     [Fact]
     public void EndPairsFollowEndsThatLandBesideTheStroke()
@@ -141,8 +141,9 @@ public class HandModelTests
             target.Start.Y - Board.ToWorld(answers[0].CentreLine[0]).Y > up.Y
             && target.End.Y - Board.ToWorld(answers[0].CentreLine[^1]).Y > up.Y);
         var (marks, trueEndsOnly) = (trial.Judge(targets), trial.Judge(targets[..1]));
-        Assert.True(marks is { Free: >= 0.95f, Steady: >= 0.99f, Traces: 0 }, $"{marks}");
-        Assert.True(trueEndsOnly.Free < 0.8f, $"{trueEndsOnly}");
-        Assert.InRange(marks.Scribbles - trueEndsOnly.Scribbles, 0, 0.05f);
+        // The hands that scatter half as widely again and twice as widely are served too, if less well.
+        Assert.True(marks is { FreeAsMeasured: >= 0.95f, Free: >= 0.9f, Steady: >= 0.99f, Traces: 0 }, $"{marks}");
+        Assert.True(trueEndsOnly.Free < 0.6f, $"{trueEndsOnly}");
+        Assert.InRange(marks.Scribbles - trueEndsOnly.Scribbles, 0, 0.06f);
     }
 }

@@ -5,6 +5,14 @@ internal sealed class Trial
 {
     private const int TracesPerStroke = 24;
 
+    /// <summary>
+    /// How widely, against the handwriting learnt from, the free hands scatter their ends; the first is the measured
+    /// width. Of the writers held, the tidiest scatters half as widely as those learnt from and the widest a little
+    /// more, and writers measured apart from them scattered half as widely again, so the targets are fitted for
+    /// the measured width and up to twice it.
+    /// </summary>
+    public static readonly float[] Widths = [1, 1.5f, 2];
+
     private static readonly Drawing[] Scribbles = Drawing.Many(1500, new Hand(0, Hand.Steady).Scribble);
 
     private readonly Drawing[][] steady;
@@ -15,16 +23,18 @@ internal sealed class Trial
     /// <param name="model">How real hands draw, which the free hand follows.</param>
     public Trial(Puzzle puzzle, int drawingsPerAnswer, HandModel model)
     {
-        var (steadyHand, roughHand, freeHand) = (new Hand(1, Hand.Steady), new Hand(2, Hand.Rough), new Hand(3, model));
-        Model = model;
-        steady = [.. puzzle.Answers.Select(answer => Draw(steadyHand, answer, drawingsPerAnswer))];
-        rough = [.. puzzle.Answers.Select(answer => Draw(roughHand, answer, drawingsPerAnswer))];
-        free = [.. puzzle.Answers.Select(answer => Draw(freeHand, answer, drawingsPerAnswer))];
+        var (steadyHand, roughHand) = (new Hand(1, Hand.Steady), new Hand(2, Hand.Rough));
+        Models = Array.ConvertAll(Widths, model.Widened);
+        var freeHands = Models.Select((widened, i) => new Hand(3 + i, widened)).ToArray();
+        steady = [.. puzzle.Answers.Select(answer => Draw([steadyHand], answer, drawingsPerAnswer))];
+        rough = [.. puzzle.Answers.Select(answer => Draw([roughHand], answer, drawingsPerAnswer))];
+        free = [.. puzzle.Answers.Select(answer => Draw(freeHands, answer, drawingsPerAnswer))];
         traces = [.. puzzle.Shown.SelectMany(stroke =>
             Drawing.Many(TracesPerStroke, () => steadyHand.Draw(Board.ToWorld(stroke.CentreLine), stroke.Type)))];
     }
 
-    public HandModel Model { get; }
+    /// <summary>How real hands draw, at each of the widths that the free hands scatter.</summary>
+    public HandModel[] Models { get; }
 
     public Marks Judge(Target[] targets) => new(
         Steady: steady.Average(drawings => Share(drawings, targets)),
@@ -33,6 +43,7 @@ internal sealed class Trial
         Rough: rough.Average(drawings => Share(drawings, targets)),
         RoughRight: rough.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
         Free: free.Average(drawings => Share(drawings, targets)),
+        FreeAsMeasured: free.Average(drawings => Share(AsMeasured(drawings), targets)),
         FreeRight: free.Select((drawings, answer) => Share(drawings, targets, answer)).Average(),
         Traces: Share(traces, targets),
         Scribbles: Share(Scribbles, targets));
@@ -41,33 +52,99 @@ internal sealed class Trial
     public float Reach(Target target) => (Share(steady[target.Answer], [target])
         + Share(rough[target.Answer], [target]) + Share(free[target.Answer], [target])) / 3;
 
-    /// <summary>
-    /// What a target listed after the others would add: drawings of its answer that it alone takes, less those of
-    /// other answers, random lines and traces. Free hands count double, as the ones that levels fall short of.
-    /// </summary>
-    public float Gain(Target[] targets, Target extra)
-    {
-        var others = Enumerable.Range(0, steady.Length).Where(answer => answer != extra.Answer);
-        return Newly(steady[extra.Answer]) + Newly(rough[extra.Answer]) + 2 * Newly(free[extra.Answer])
-            - 2 * others.Sum(answer => Newly(steady[answer]) + Newly(free[answer]))
-            - 1.5f * Newly(Scribbles) - 8 * Newly(traces);
+    /// <summary>Which drawings of each kind a target takes, to be added up with <see cref="Gain"/>.</summary>
+    public Coverage Taken(Target target) => new(
+        Array.ConvertAll(steady, drawings => HitBy(drawings, target)),
+        Array.ConvertAll(rough, drawings => HitBy(drawings, target)),
+        Array.ConvertAll(free, drawings => HitBy(drawings, target)),
+        HitBy(Scribbles, target),
+        HitBy(traces, target));
 
-        float Newly(Drawing[] drawings) => drawings.Length == 0
-            ? 0
-            : drawings.Average(drawing => drawing.Hits(extra) && !Array.Exists(targets, drawing.Hits) ? 1f : 0f);
+    /// <summary>
+    /// What a target listed after those that take <paramref name="taken"/> would add: drawings of its answer that
+    /// it alone takes, less those of other answers, random lines and traces. Free hands count double, as the ones
+    /// that levels fall short of.
+    /// </summary>
+    public static float Gain(Coverage taken, Target extra, Coverage extraTakes)
+    {
+        var others = Enumerable.Range(0, taken.Steady.Length).Where(answer => answer != extra.Answer);
+        return Newly(taken.Steady[extra.Answer], extraTakes.Steady[extra.Answer])
+            + Newly(taken.Rough[extra.Answer], extraTakes.Rough[extra.Answer])
+            + 2 * Newly(taken.Free[extra.Answer], extraTakes.Free[extra.Answer])
+            - 2 * others.Sum(answer => Newly(taken.Steady[answer], extraTakes.Steady[answer])
+                + Newly(taken.Free[answer], extraTakes.Free[answer]))
+            - 5 * Newly(taken.Scribbles, extraTakes.Scribbles) - 8 * Newly(taken.Traces, extraTakes.Traces);
+
+        static float Newly(bool[] before, bool[] extra)
+        {
+            var count = 0;
+            for (var i = 0; i < before.Length; i++)
+                count += extra[i] && !before[i] ? 1 : 0;
+            return before.Length == 0 ? 0 : (float)count / before.Length;
+        }
     }
 
-    private static Drawing[] Draw(Hand hand, Answer answer, int count) =>
-        Drawing.Many(count, () => hand.Draw(Board.ToWorld(answer.CentreLine), answer.Type));
+    private static bool[] HitBy(Drawing[] drawings, Target target) =>
+        Array.ConvertAll(drawings, drawing => drawing.Hits(target));
+
+    /// <summary>The drawings of the hand that scatters as the handwriting learnt from does.</summary>
+    private static Drawing[] AsMeasured(Drawing[] drawings) => [.. drawings.Where((_, i) => i % Widths.Length == 0)];
+
+    /// <summary>So many drawings of the answer, by the hands in turn.</summary>
+    private static Drawing[] Draw(Hand[] hands, Answer answer, int count)
+    {
+        var (line, turn) = (Board.ToWorld(answer.CentreLine), 0);
+        return Drawing.Many(count, () => hands[turn++ % hands.Length].Draw(line, answer.Type));
+    }
 
     private static float Share(Drawing[] drawings, Target[] targets, int? asAnswer = null) => drawings
         .Select(drawing => Array.Find(targets, drawing.Hits))
         .Average(hit => hit is not null && (asAnswer is null || hit.Answer == asAnswer) ? 1f : 0f);
 
+    /// <summary>The drawings of each kind that some targets take, one flag a drawing.</summary>
+    public sealed record Coverage(bool[][] Steady, bool[][] Rough, bool[][] Free, bool[] Scribbles, bool[] Traces)
+    {
+        /// <summary>What these take and what the other takes.</summary>
+        public Coverage With(Coverage other) => Union([this, other]);
+
+        /// <summary>What any of them takes.</summary>
+        public static Coverage Union(IReadOnlyList<Coverage> all)
+        {
+            var first = all[0];
+            var union = new Coverage(
+                Copy(first.Steady), Copy(first.Rough), Copy(first.Free), [.. first.Scribbles], [.. first.Traces]);
+            foreach (var other in all.Skip(1))
+            {
+                Into(union.Steady, other.Steady);
+                Into(union.Rough, other.Rough);
+                Into(union.Free, other.Free);
+                Into(union.Scribbles, other.Scribbles);
+                Into(union.Traces, other.Traces);
+            }
+
+            return union;
+        }
+
+        private static bool[][] Copy(bool[][] flags) => Array.ConvertAll(flags, row => (bool[])row.Clone());
+
+        private static void Into(bool[][] into, bool[][] from)
+        {
+            for (var i = 0; i < into.Length; i++)
+                Into(into[i], from[i]);
+        }
+
+        private static void Into(bool[] into, bool[] from)
+        {
+            for (var i = 0; i < into.Length; i++)
+                into[i] |= from[i];
+        }
+    }
+
     /// <summary>
     /// The share of each kind of drawing that is taken; "right" means as the character that was meant.
     /// </summary>
-    /// <param name="Free">Drawn as real hands were measured to draw.</param>
+    /// <param name="Free">Drawn as real hands were measured to draw, at every width.</param>
+    /// <param name="FreeAsMeasured">The same, by the hand that scatters as widely as those measured.</param>
     /// <param name="SteadyWorst">The steady share of the answer that takes the fewest.</param>
     public sealed record Marks(
         float Steady,
@@ -76,6 +153,7 @@ internal sealed class Trial
         float Rough,
         float RoughRight,
         float Free,
+        float FreeAsMeasured,
         float FreeRight,
         float Traces,
         float Scribbles);

@@ -77,15 +77,15 @@ internal static class RemovedStrokePuzzles
             var trial = new Trial(puzzle, DrawingsPerAnswer, model);
             var targets = Target.For(answers, trial);
             var marks = trial.Judge(targets);
-            if (IsFair(byTheFreeHand ? marks : marks with { Free = 1 }, type))
+            if (IsFair(byTheFreeHand ? marks : marks with { FreeAsMeasured = 1 }, type))
                 yield return puzzle with { Targets = targets };
         }
     }
 
     /// <summary>Hooks get some slack: their ends cover more of the board, and without it there would be none.</summary>
     private static bool IsFair(Trial.Marks marks, StrokeType type) => type is StrokeType.ShuGou or StrokeType.HengGou
-        ? marks is { Steady: >= 0.98f, Rough: >= 0.89f, Free: >= 0.8f, Traces: 0, Scribbles: <= 0.11f }
-        : marks is { Steady: >= 0.99f, Rough: >= 0.9f, Free: >= 0.85f, Traces: 0, Scribbles: <= 0.065f };
+        ? marks is { Steady: >= 0.98f, Rough: >= 0.89f, FreeAsMeasured: >= 0.8f, Traces: 0, Scribbles: <= 0.11f }
+        : marks is { Steady: >= 0.99f, Rough: >= 0.9f, FreeAsMeasured: >= 0.85f, Traces: 0, Scribbles: <= 0.065f };
 
     /// <summary>
     /// The types and the outlines come from two sources, which do not always agree on the stroke order.

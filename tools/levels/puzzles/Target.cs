@@ -9,6 +9,11 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     private const float WorthListing = 0.008f;
     private const float WorthAdding = 0.01f;
 
+    /// <summary>How many times a listed pair is moved, each time by a short step or a longer one.</summary>
+    private const int Nudges = 400;
+
+    private static readonly float[] NudgeSteps = [0.05f, 0.2f];
+
     private Vector2 StartShift { get; init; }
     private Vector2 EndShift { get; init; }
 
@@ -50,18 +55,63 @@ internal sealed record Target(int Answer, Vector2 Start, Vector2 End, StrokeType
     {
         var exact = answers.Select(Exact).Select(target => target.WithShapesDrawn(trial)).ToArray();
         var slid = exact.SelectMany(target => Slides.Select(slide => target.Slid(slide.Start, slide.End)));
-        var scattered = exact.SelectMany(target => target.Scattered(answers[target.Answer], trial.Model));
-        var (chosen, waiting) = (exact, slid.Concat(scattered).ToList());
+        var scattered = exact.SelectMany(target =>
+            trial.Models.SelectMany(model => target.Scattered(answers[target.Answer], model)));
+        var chosen = exact.ToList();
+        var taken = chosen.Select(trial.Taken).Aggregate((a, b) => a.With(b));
+        var waiting = slid.Concat(scattered).Select(target => (Target: target, Takes: trial.Taken(target))).ToList();
         while (waiting.Count > 0)
         {
-            var (best, gain) = waiting.Select(slid => (slid, trial.Gain(chosen, slid))).MaxBy(entry => entry.Item2);
+            var (best, gain) = waiting
+                .Select(entry => (entry, Gain: Trial.Gain(taken, entry.Target, entry.Takes)))
+                .MaxBy(entry => entry.Gain);
             if (gain < WorthAdding)
                 break;
-            chosen = [.. chosen, best];
+            chosen.Add(best.Target);
+            taken = taken.With(best.Takes);
             waiting.Remove(best);
         }
 
-        return chosen;
+        return Nudged(chosen, exact.Length, trial);
+    }
+
+    /// <summary>
+    /// Moves each pair listed after the true ends a little at a time, while that takes more than it costs, and
+    /// drops any that no longer pays its way.
+    /// </summary>
+    private static Target[] Nudged(List<Target> chosen, int fixedCount, Trial trial)
+    {
+        var (random, takes) = (new Random(0), chosen.ConvertAll(trial.Taken));
+        for (var nudge = 0; nudge < Nudges && chosen.Count > fixedCount; nudge++)
+        {
+            var index = fixedCount + random.Next(chosen.Count - fixedCount);
+            var others = Trial.Coverage.Union([.. takes.Where((_, i) => i != index)]);
+            var target = chosen[index];
+            var nudged = target.Stepped(random, NudgeSteps[random.Next(NudgeSteps.Length)]);
+            var nudgedTakes = trial.Taken(nudged);
+            var (gain, nudgedGain) = (Trial.Gain(others, target, takes[index]), Trial.Gain(others, nudged, nudgedTakes));
+            if (Math.Max(gain, nudgedGain) < 0)
+            {
+                chosen.RemoveAt(index);
+                takes.RemoveAt(index);
+            }
+            else if (nudgedGain > gain)
+                (chosen[index], takes[index]) = (nudged, nudgedTakes);
+        }
+
+        return [.. chosen];
+    }
+
+    /// <summary>The start, the end or both moved by a random step of the given deviation.</summary>
+    public Target Stepped(Random random, float deviation)
+    {
+        var step = new Vector2(random.NextNormal(), random.NextNormal()) * deviation;
+        return random.Next(3) switch
+        {
+            0 => Moved(step, Vector2.Zero),
+            1 => Moved(Vector2.Zero, step),
+            _ => Moved(step, step),
+        };
     }
 
     public Target Moved(Vector2 startBy, Vector2 endBy) => this with

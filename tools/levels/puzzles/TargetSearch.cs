@@ -67,7 +67,7 @@ internal static class TargetSearch
     private static float Score(Trial.Marks marks) =>
         4 * marks.Steady - 40 * Math.Max(0, SteadyFloor - marks.SteadyWorst)
         + 2 * marks.SteadyRight + 2 * marks.Rough + marks.RoughRight / 2
-        + 3 * marks.Free + marks.FreeRight - marks.Traces / 2 - marks.Scribbles / 2;
+        + 3 * marks.Free + marks.FreeRight - marks.Traces / 2 - 2 * marks.Scribbles;
 
     /// <summary>
     /// The hint shows the first target's answer, and a plain line between its ends, both on the paper, must give it.
@@ -87,15 +87,9 @@ internal static class TargetSearch
         var varied = targets.ToList();
         var index = random.Next(varied.Count);
         var target = varied[index];
-        var step = new Vector2(random.NextNormal(), random.NextNormal()) * (random.Next(2) == 0 ? 0.08f : 0.35f);
         varied.RemoveAt(index);
-        varied.Insert(random.Next(3) == 0 ? random.Next(targets.Length) : index, random.Next(4) switch
-        {
-            0 => target.Moved(step, Vector2.Zero),
-            1 => target.Moved(Vector2.Zero, step),
-            2 => target.Moved(step, step),
-            _ => target,
-        });
+        var moved = random.Next(4) == 0 ? target : target.Stepped(random, random.Next(2) == 0 ? 0.08f : 0.35f);
+        varied.Insert(random.Next(3) == 0 ? random.Next(targets.Length) : index, moved);
         return [.. varied];
     }
 }
