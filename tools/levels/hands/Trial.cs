@@ -13,7 +13,10 @@ internal sealed class Trial
     /// </summary>
     public static readonly float[] Widths = [1, 1.5f, 2];
 
-    private static readonly Drawing[] Scribbles = Drawing.Many(1500, new Hand(0, Hand.Steady).Scribble);
+    /// <summary>
+    /// Random lines, so many that the choice of pairs cannot find gaps between them that fresh lines would not have.
+    /// </summary>
+    private static readonly Drawing[] Scribbles = Drawing.Many(6000, new Hand(0, Hand.Steady).Scribble);
 
     private readonly Drawing[][] steady;
     private readonly Drawing[][] rough;

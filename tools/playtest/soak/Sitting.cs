@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kestro.Headless;
 
 namespace Kestro.Playtest;
@@ -53,6 +52,7 @@ internal sealed class Sitting
     private readonly HashSet<string> errors = [];
     private readonly Queue<(double Game, TimeSpan Processor)> pace = new();
     private TimeSpan lastPaced;
+    private int pacedThread;
     private readonly HashSet<int> seenScreens = [];
     private readonly Dictionary<string, Queue<double>> openings = [];
     private (double Time, long Frame) cashQuietSince;
@@ -240,7 +240,11 @@ internal sealed class Sitting
         if (wall - lastPaced < TimeSpan.FromSeconds(1))
             return;
         lastPaced = wall;
-        var used = Process.GetCurrentProcess().TotalProcessorTime;
+        // The game runs on the thread that plays it; a reading taken on another thread starts the count again.
+        var (used, thread) = (ThreadClock.Used(), Environment.CurrentManagedThreadId);
+        if (thread != pacedThread)
+            pace.Clear();
+        pacedThread = thread;
         pace.Enqueue((Time.RealNow, used));
 
         // The newest reading of at least a game second ago, or the oldest.
