@@ -39,8 +39,10 @@ internal sealed class Wire : DelegatingHandler
         return () =>
         {
             gate.SetResult();
-            // Frames no longer wait for this call, and would run it into its time limit.
+            // Frames no longer wait for this call, and would run it into its time limit, or run on without its
+            // reply while a busy machine carries it back.
             SpinWait.SpinUntil(() => heldCalls == 0, patience);
+            MainThread.WaitForWorkGivenUp(patience);
         };
     }
 

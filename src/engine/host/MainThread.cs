@@ -9,6 +9,7 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Queue = new();
     private static readonly HashSet<Task> InFlight = [];
+    private static readonly HashSet<Task> GivenUp = [];
 
     internal static SynchronizationContext Context { get; } = new QueueContext();
 
@@ -26,6 +27,7 @@ public static class MainThread
             result => Post(() =>
             {
                 InFlight.Remove(delivery!);
+                GivenUp.Remove(delivery!);
                 done(result);
             }),
             TaskScheduler.Default);
@@ -48,7 +50,20 @@ public static class MainThread
     {
         // Work that outlasts the patience once is not waited for again: it may be meant to time out in game time.
         if (InFlight.Count > 0 && !Task.WaitAll([.. InFlight], patience))
+        {
+            GivenUp.UnionWith(InFlight.Where(task => !task.IsCompleted));
             InFlight.RemoveWhere(task => !task.IsCompleted);
+        }
+    }
+
+    /// <summary>
+    /// Blocks until the work that frames gave up waiting for has posted its result, or patience runs out. A host
+    /// that held a call back and has let it go calls this, so that game time does not run on past the reply.
+    /// </summary>
+    public static void WaitForWorkGivenUp(TimeSpan patience)
+    {
+        if (GivenUp.Count > 0)
+            Task.WaitAll([.. GivenUp], patience);
     }
 
     internal static void Drain()

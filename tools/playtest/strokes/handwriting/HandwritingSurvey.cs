@@ -64,10 +64,9 @@ public static class HandwritingSurvey
             var attempts = Attempts(levels, writing, bench).ToList();
             var absent = levels.SelectMany(level => level.Answers).Count(answer => !writing.Contains(answer.Character));
             Print(name, attempts, absent, output);
-            var drawn = attempts.FindAll(attempt => attempt.Samples is not null);
-            if (drawn.Count > 1)
+            if (attempts.Count(attempt => attempt.Samples is not null) > 1)
             {
-                var widened = Widened(drawn, bench, out var by);
+                var (widened, by) = Widened(attempts, bench);
                 output.WriteLine($"{name}_widened_by {by:0.00}");
                 Print($"{name}_widened", widened, absent, output);
             }
@@ -160,29 +159,30 @@ public static class HandwritingSurvey
     /// that they scatter as widely as those of writers whom the project holds nothing of; the points between follow
     /// the ends in proportion, so the strokes keep their own shapes.
     /// </summary>
-    private static List<Attempt> Widened(List<Attempt> drawn, StrokeBench bench, out float by)
+    /// <remarks>Strokes that were not drawn stay as they were, so that the counts agree with the set's.</remarks>
+    private static (List<Attempt> Attempts, float By) Widened(List<Attempt> attempts, StrokeBench bench)
     {
-        var ends = drawn.ConvertAll(Ends.Of);
-        by = UnseenScatter / Spread(ends.ConvertAll(end => end.Offsets)).Deviations.Average();
+        var ends = attempts.Where(attempt => attempt.Samples is not null).Select(Ends.Of).ToList();
+        var by = UnseenScatter / Spread(ends.ConvertAll(end => end.Offsets)).Deviations.Average();
         var means = ends.GroupBy(end => end.Attempt.Answer.Type).ToDictionary(
             type => type.Key,
             type => Enumerable.Range(0, 4).Select(i => type.Average(end => end.Offsets[i])).ToArray());
-        var widenedBy = by;
-        return ends.ConvertAll(end =>
+        var widened = ends.ToDictionary(end => end.Attempt, end =>
         {
             var mean = means[end.Attempt.Answer.Type];
-            var moved = end.Offsets.Select((offset, i) => (widenedBy - 1) * (offset - mean[i])).ToArray();
+            var moved = end.Offsets.Select((offset, i) => (by - 1) * (offset - mean[i])).ToArray();
             var (startBy, endBy) = (end.Place(moved[0], moved[1]), end.Place(moved[2], moved[3]));
             var samples = end.Attempt.Samples!;
             var (firstBy, lastBy) = end.Forwards ? (startBy, endBy) : (endBy, startBy);
             var (length, gone) = (samples.PathLength(), 0f);
-            var widened = samples.Select((point, i) =>
+            var points = samples.Select((point, i) =>
             {
                 gone += i == 0 ? 0 : Vector2.Distance(samples[i - 1], point);
                 return StrokeSurvey.OnAPixel(point + Vector2.Lerp(firstBy, lastBy, length == 0 ? 0 : gone / length));
             }).ToArray();
-            return end.Attempt with { Samples = widened, Verdict = bench.Draw(end.Attempt.Level.Row, widened) };
+            return end.Attempt with { Samples = points, Verdict = bench.Draw(end.Attempt.Level.Row, points) };
         });
+        return (attempts.ConvertAll(attempt => widened.GetValueOrDefault(attempt, attempt)), by);
     }
 
     private static string Percent(IEnumerable<Attempt> attempts, Func<Attempt, bool> counts) =>
