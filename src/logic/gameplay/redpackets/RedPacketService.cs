@@ -138,24 +138,24 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
 
     private void ExplainRefusal(int errorCode, RedPacketType type, Reply? callBack)
     {
-        switch (errorCode)
+        switch ((GameServerError)errorCode)
         {
-            case 1 or 6 or 7:
-            case 8 when type == RedPacketType.PassLevel:
+            case GameServerError.BadRequest or GameServerError.CashCapReached or GameServerError.NotEarned:
+            case GameServerError.DailyLimit when type == RedPacketType.PassLevel:
                 break;
-            case 2:
+            case GameServerError.NoneLeft:
                 Log.Error($"类型为{type}的红包次数已达上限");
                 break;
-            case 3:
+            case GameServerError.NotYours:
                 TipsFormData.Notice("该红包不是你的").Show();
                 break;
-            case 4:
+            case GameServerError.NoSuchPacket:
                 TipsFormData.Notice("此红包不存在").Show();
                 break;
-            case 5:
+            case GameServerError.NoSuchTier:
                 TipsFormData.Notice("兑换红包不存在").Show();
                 break;
-            case 8:
+            case GameServerError.DailyLimit:
                 MsgDialog.Show(DailyLimitText);
                 break;
             default:
