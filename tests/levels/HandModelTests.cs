@@ -141,8 +141,8 @@ public class HandModelTests
             target.Start.Y - Board.ToWorld(answers[0].CentreLine[0]).Y > up.Y
             && target.End.Y - Board.ToWorld(answers[0].CentreLine[^1]).Y > up.Y);
         var (marks, trueEndsOnly) = (trial.Judge(targets), trial.Judge(targets[..1]));
-        // The hands that scatter half as widely again and twice as widely are served too, if less well.
-        Assert.True(marks is { FreeAsMeasured: >= 0.95f, Free: >= 0.9f, Steady: >= 0.99f, Traces: 0 }, $"{marks}");
+        // The hands that scatter more widely, up to two and a half times, are served too, if less well.
+        Assert.True(marks is { FreeAsMeasured: >= 0.95f, Free: >= 0.85f, Steady: >= 0.99f, Traces: 0 }, $"{marks}");
         Assert.True(trueEndsOnly.Free < 0.6f, $"{trueEndsOnly}");
         Assert.InRange(marks.Scribbles - trueEndsOnly.Scribbles, 0, 0.06f);
     }

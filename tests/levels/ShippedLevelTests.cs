@@ -6,6 +6,9 @@ using Kestro.Playtest;
 
 public class ShippedLevelTests
 {
+    /// <summary>How finely a centre line is drawn, as the playtest draws it.</summary>
+    private const int ShapePoints = 40;
+
     [Fact]
     public void EveryRowHasItsPicturesItsToneMarksAndAHintThatCanBeDrawn() => Phone.PlayOnce(game =>
     {
@@ -14,6 +17,13 @@ public class ShippedLevelTests
         var centreLines = CentreLines.OfAllRows();
         Assert.True(bench.Rows > 600);
         Assert.Equal(bench.Rows, centreLines.Count);
+        // Whoever draws a stroke along its own centre line gets its own character, on every level.
+        var misread = centreLines
+            .SelectMany(level => level.Answers, (level, answer) => (level.Row, answer.Character, Line: answer.Line))
+            .Select(answer => (answer.Row, answer.Character, Taken: bench.Draw(answer.Row, Array.ConvertAll(
+                CentreLines.ToWorld(answer.Line).Resample(ShapePoints), StrokeSurvey.OnAPixel))))
+            .Where(answer => answer.Taken != answer.Character);
+        Assert.Empty(misread);
 
         foreach (var level in centreLines)
         {

@@ -31,22 +31,47 @@ public class StrokePlacingTests
         written[0] = [.. Enumerable.Reverse(written[0])];
         written.Insert(missing, Moved(gap, writer));
 
-        var placed = StrokePlacing.Place([.. written], shown, gap);
+        var placed = StrokePlacing.Place([.. written], shown, gap).Stroke;
 
         Assert.NotNull(placed);
         Assert.All(placed.Zip(gap, Vector2.Distance), apart => Assert.InRange(apart, 0, APixel));
     }
 
-    /// <summary>A stroke that lands on one already shown is no attempt at the gap, and neither is another form.</summary>
-    [Fact]
-    public void WhatDoesNotLandInTheGapIsNotPlaced()
+    /// <summary>
+    /// The missing stroke is placed where the writer put it, however far from the gap, even on a stroke already
+    /// shown: the other strokes alone decide the placing.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(3, 260, 0)]
+    [InlineData(6, -180, 140)]
+    [InlineData(11, 0, -300)]
+    public void TheMissingStrokeLandsWhereTheWriterPutIt(int shownStrokes, float right, float up)
     {
-        var (shown, gap) = Level(3);
-        Vector2[][] traced = [.. shown, shown[1]];
-        Vector2[][] fewer = shown;
+        var (shown, gap) = Level(shownStrokes);
+        var writer = Matrix3x2.CreateScale(0.9f) * Matrix3x2.CreateTranslation(30, 60);
+        var offset = new Vector2(right, up);
+        var traced = right == 0 && up == 0;
+        var drawn = traced ? shown[^1] : Array.ConvertAll(gap, point => point + offset);
+        Vector2[][] written = [.. shown.Select(stroke => Moved(stroke, writer)), Moved(drawn, writer)];
 
-        Assert.Null(StrokePlacing.Place(traced, shown, gap));
-        Assert.Null(StrokePlacing.Place(fewer, shown, gap));
+        var placing = StrokePlacing.Place(written, shown, gap);
+
+        Assert.Null(placing.Why);
+        Assert.All(placing.Stroke!.Zip(drawn, Vector2.Distance), apart => Assert.InRange(apart, 0, APixel));
+    }
+
+    /// <summary>A stroke is given up only where the writer's form of the character is not the glyph's.</summary>
+    [Fact]
+    public void APlacingIsGivenUpOnlyWhereTheOtherStrokesDoNotFit()
+    {
+        var (shown, gap) = Level(6);
+        // The same strokes, each turned about its own middle: another arrangement of the character.
+        Vector2[][] otherForm = [.. shown.Append(gap).Select(stroke =>
+            Moved(stroke, Matrix3x2.CreateRotation(MathF.PI / 2, stroke.At(0.5f))))];
+
+        Assert.Equal(Placing.GivenUp.OtherStrokeCount, StrokePlacing.Place(shown, shown, gap).Why);
+        Assert.Equal(Placing.GivenUp.OthersDoNotFit, StrokePlacing.Place(otherForm, shown, gap).Why);
     }
 
     [Fact]

@@ -7,11 +7,12 @@ internal sealed class Trial
 
     /// <summary>
     /// How widely, against the handwriting learnt from, the free hands scatter their ends; the first is the measured
-    /// width. Of the writers held, the tidiest scatters half as widely as those learnt from and the widest a little
-    /// more, and writers measured apart from them scattered half as widely again, so the targets are fitted for
-    /// the measured width and up to twice it.
+    /// width. Writers measured apart from those learnt from scattered about a tenth more widely, and every writer
+    /// now and then puts an end far out: the refusals that players meet are those far ends, and at the measured
+    /// width alone they come too rarely to pay for a pair. So the targets are fitted for the measured width and
+    /// up to two and a half times it.
     /// </summary>
-    public static readonly float[] Widths = [1, 1.5f, 2];
+    public static readonly float[] Widths = [1, 1.75f, 2.5f];
 
     /// <summary>
     /// Random lines, so many that the choice of pairs cannot find gaps between them that fresh lines would not have.
@@ -66,7 +67,9 @@ internal sealed class Trial
     /// <summary>
     /// What a target listed after those that take <paramref name="taken"/> would add: drawings of its answer that
     /// it alone takes, less those of other answers, random lines and traces. Free hands count double, as the ones
-    /// that levels fall short of.
+    /// that levels fall short of. A right stroke refused costs the player a miss, and a random line taken costs
+    /// little, so random lines weigh only twice as much as free drawings; traces, which would let the player draw
+    /// what is shown, weigh four times.
     /// </summary>
     public static float Gain(Coverage taken, Target extra, Coverage extraTakes)
     {
@@ -76,7 +79,7 @@ internal sealed class Trial
             + 2 * Newly(taken.Free[extra.Answer], extraTakes.Free[extra.Answer])
             - 2 * others.Sum(answer => Newly(taken.Steady[answer], extraTakes.Steady[answer])
                 + Newly(taken.Free[answer], extraTakes.Free[answer]))
-            - 5 * Newly(taken.Scribbles, extraTakes.Scribbles) - 8 * Newly(taken.Traces, extraTakes.Traces);
+            - 4 * Newly(taken.Scribbles, extraTakes.Scribbles) - 8 * Newly(taken.Traces, extraTakes.Traces);
 
         static float Newly(bool[] before, bool[] extra)
         {

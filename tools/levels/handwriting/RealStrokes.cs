@@ -6,7 +6,10 @@ namespace Kestro.Levels;
 /// </summary>
 internal static class RealStrokes
 {
-    /// <summary>Where the typed strokes of every drawing that has the glyph's number of strokes landed.</summary>
+    /// <summary>
+    /// Where the typed strokes of every drawing that has the glyph's number of strokes landed, however far from the
+    /// gap: a placing is given up only where the writer's other strokes do not fit the glyph's.
+    /// </summary>
     public static IEnumerable<Landing> Landings(Character glyph, IEnumerable<Handwriting> drawings) =>
         from drawing in drawings
         let lines = drawing.Lines()
@@ -15,7 +18,7 @@ internal static class RealStrokes
         let stroke = glyph.Strokes[index]
         where stroke.Type is not null
         let placed = StrokePlacing.Place(
-            lines, [.. glyph.Without(index).Select(other => other.CentreLine)], stroke.CentreLine)
+            lines, [.. glyph.Without(index).Select(other => other.CentreLine)], stroke.CentreLine).Stroke
         where placed is not null
         let landing = Landing.Measure(stroke.Type!.Value, Board.ToWorld(stroke.CentreLine), Board.ToWorld(placed))
         where landing is not null

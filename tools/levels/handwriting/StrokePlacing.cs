@@ -15,25 +15,37 @@ public static class StrokePlacing
     /// </summary>
     private const float Flatness = 0.01f;
 
-    /// <summary>How far, on average, a placed stroke may lie from the gap and still be the one that fills it.</summary>
-    private const float NearTheGap = 160;
+    /// <summary>
+    /// How far, on average, the writer's other strokes may lie from the shown ones that they stand for, once laid on
+    /// them, and still tell where the writer would put the missing one: a tenth of the box. Beyond it the writer's
+    /// form of the character is another one.
+    /// </summary>
+    public const float Misfit = 100;
 
-    /// <summary>The writer's stroke that fills the gap, where the writer would put it; null if none lands there.</summary>
+    /// <summary>
+    /// The writer's stroke that fills the gap, where the writer would put it, wherever that is: far from the gap, or
+    /// nearer another shown stroke. It is given up only where the writer's other strokes do not fit the shown ones.
+    /// </summary>
     /// <param name="written">All strokes of the character, in the writer's box.</param>
     /// <param name="gap">The centre line of the missing stroke.</param>
-    public static Vector2[]? Place(Vector2[][] written, Vector2[][] shown, Vector2[] gap)
+    /// <remarks>
+    /// The missing stroke is the one whose pairing of the writer's strokes with the glyph's costs least: the others
+    /// as far as they lie from the shown strokes once laid on them, and it as far as it lies from the gap. The
+    /// placing is fitted to the others alone, so that where the missing stroke lies moves nothing but itself.
+    /// </remarks>
+    public static Placing Place(Vector2[][] written, Vector2[][] shown, Vector2[] gap)
     {
         if (written.Length != shown.Length + 1)
-            return null;
-        var targets = Array.ConvertAll(shown, Even);
-        var evenGap = Even(gap);
-        return Enumerable.Range(0, written.Length)
-            .Select(missing => (missing, fit: Fit([.. written.Where((_, i) => i != missing)], targets)))
-            .Select(pair => (pair.fit.Residual, Placed: Move(written[pair.missing], pair.fit.Placing)))
-            .Where(pair => FillsTheGap(Even(pair.Placed), evenGap, targets))
-            .OrderBy(pair => pair.Residual)
-            .Select(pair => pair.Placed)
-            .FirstOrDefault();
+            return new(null, float.NaN, Placing.GivenUp.OtherStrokeCount);
+        var (targets, evenGap) = (Array.ConvertAll(shown, Even), Even(gap));
+        var (stroke, misfit) = Enumerable.Range(0, written.Length)
+            .Select(missing =>
+            {
+                var (placing, residual) = Fit([.. written.Where((_, i) => i != missing)], targets);
+                return (Stroke: Move(written[missing], placing), Misfit: residual);
+            })
+            .MinBy(placed => placed.Misfit * shown.Length + Apart(Even(placed.Stroke), evenGap));
+        return misfit > Misfit ? new(null, misfit, Placing.GivenUp.OthersDoNotFit) : new(stroke, misfit, null);
     }
 
     /// <summary>
@@ -64,12 +76,6 @@ public static class StrokePlacing
         }
 
         return (placing, residual);
-    }
-
-    private static bool FillsTheGap(Vector2[] placed, Vector2[] gap, Vector2[][] shown)
-    {
-        var fromTheGap = Apart(placed, gap);
-        return fromTheGap <= NearTheGap && shown.All(stroke => Apart(placed, stroke) > fromTheGap);
     }
 
     /// <summary>The mean distance between two strokes' even points, in the direction in which they agree best.</summary>

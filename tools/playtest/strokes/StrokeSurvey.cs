@@ -28,7 +28,7 @@ public sealed class StrokeSurvey
         new("free", new(1003, HandModel.Shipped), 92, 87),
         // Before it was measured on handwriting: freedoms guessed, and only along the stroke.
         new("guessed_free", new(1004, Hand.Steady, Hand.AsPeopleWrite), 0, 0),
-        // The writers learnt from are tidy ones: a writer whom the level tool never saw may scatter half as widely again.
+        // Looked at, not held to a mark: a hand that puts its ends half as far out again as the writers learnt from.
         new("wide_free", new(1005, HandModel.Shipped.Widened(1.5f)), 0, 0),
     ];
 
@@ -54,7 +54,8 @@ public sealed class StrokeSurvey
         return passed ? 0 : 1;
     }
 
-    internal static Vector2 OnAPixel(Vector2 point) => Camera.ScreenToUI(Vector2.Round(Camera.UIToScreen(point)));
+    /// <summary>Where a finger's point lands on the screen's whole pixels, back in world units.</summary>
+    public static Vector2 OnAPixel(Vector2 point) => Camera.ScreenToUI(Vector2.Round(Camera.UIToScreen(point)));
 
     private void DrawOn(CentreLines level, Func<Vector2[], string?> draw)
     {

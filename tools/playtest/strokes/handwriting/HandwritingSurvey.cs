@@ -20,8 +20,8 @@ public static class HandwritingSurvey
 
     /// <summary>
     /// How widely, in world units, real ends were seen to scatter on the levels' answers for writers of whom the
-    /// project holds no handwriting: the mean deviation of start and end, along and across. It is about half as wide
-    /// again as the free hand, and more than three times the held set.
+    /// project holds no handwriting: the mean deviation of start and end, along and across. It is about a tenth
+    /// wider than the free hand's, half as wide again as the tuning set's and three times the held set's.
     /// </summary>
     private const float UnseenScatter = 0.42f;
 
@@ -90,12 +90,11 @@ public static class HandwritingSurvey
     private static Attempt Try(CentreLines level, CentreLines.Missing answer, Vector2[][] strokes, StrokeBench bench)
     {
         var shown = Array.ConvertAll(level.Shown, CentreLines.Points);
-        if (strokes.Length != shown.Length + 1)
-            return new(level, answer, CountsDiffer: true, null, null);
-        if (StrokePlacing.Place(strokes, shown, CentreLines.Points(answer.Line)) is not { } placed)
-            return new(level, answer, CountsDiffer: false, null, null);
+        var placing = StrokePlacing.Place(strokes, shown, CentreLines.Points(answer.Line));
+        if (placing.Stroke is not { } placed)
+            return new(level, answer, placing.Why, null, null);
         var samples = FingerSamples(placed);
-        return new(level, answer, CountsDiffer: false, samples, bench.Draw(level.Row, samples));
+        return new(level, answer, null, samples, bench.Draw(level.Row, samples));
     }
 
     /// <summary>
@@ -120,11 +119,12 @@ public static class HandwritingSurvey
         output.WriteLine($"{name}_handwriting_right_character {Percent(drawn, attempt => attempt.IsRight)}");
         output.WriteLine($"{name}_handwriting_right_character_of_several {Percent(several, attempt => attempt.IsRight)}");
         output.WriteLine($"{name}_handwriting_strokes {drawn.Count}");
-        var unplaced = attempts.Count(attempt => attempt is { CountsDiffer: false, Samples: null });
-        output.WriteLine($"{name}_handwriting_unplaced {unplaced}");
-        output.WriteLine($"{name}_handwriting_other_stroke_count {attempts.Count(attempt => attempt.CountsDiffer)}");
+        output.WriteLine($"{name}_handwriting_other_stroke_count {GivenUp(Placing.GivenUp.OtherStrokeCount)}");
+        output.WriteLine($"{name}_handwriting_misfit {GivenUp(Placing.GivenUp.OthersDoNotFit)}");
         output.WriteLine($"{name}_handwriting_absent {absent}");
         output.WriteLine($"{name}_handwriting_scatter {Scatter(drawn)}");
+
+        int GivenUp(Placing.GivenUp why) => attempts.Count(attempt => attempt.GivenUp == why);
         foreach (var type in drawn.GroupBy(attempt => attempt.Answer.Type).OrderBy(type => type.Key))
         {
             output.WriteLine($"{name}_{type.Key}_accept {Percent(type, attempt => attempt.Verdict is not null)}");
@@ -195,10 +195,10 @@ public static class HandwritingSurvey
         attempt.Verdict,
         Array.ConvertAll(attempt.Samples!, point => new[] { point.X, point.Y }));
 
-    /// <param name="CountsDiffer">The writer's form of the character has another number of strokes.</param>
-    /// <param name="Samples">Null when the writer's stroke did not land in the gap.</param>
+    /// <param name="GivenUp">Why the writer's stroke could not be placed on the board.</param>
+    /// <param name="Samples">Null when the stroke was given up.</param>
     private sealed record Attempt(
-        CentreLines Level, CentreLines.Missing Answer, bool CountsDiffer, Vector2[]? Samples, string? Verdict)
+        CentreLines Level, CentreLines.Missing Answer, Placing.GivenUp? GivenUp, Vector2[]? Samples, string? Verdict)
     {
         public bool IsRight => Verdict == Answer.Character;
     }
