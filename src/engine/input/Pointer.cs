@@ -16,6 +16,9 @@ public static class Pointer
     /// <summary>Whether the finger that is down pressed as the tail of the last click, and goes to nobody.</summary>
     private static bool isTail;
 
+    /// <summary>Whether the handlers of a click are running.</summary>
+    private static bool isClicking;
+
     public static bool IsDown { get; private set; }
 
     /// <summary>The object that took the last press.</summary>
@@ -38,6 +41,17 @@ public static class Pointer
     {
         var (items, at) = (DrawList.Current.ToArray(), new PointerEvent(pixel, pixel, null));
         return Array.FindLast(items, item => Takes(item, at)).Graphic?.Owner;
+    }
+
+    /// <summary>
+    /// Said by what a click's handlers open, such as a form that comes some frames later: until the function says that
+    /// it has come, a further press on the click's spot is the click's tail, even on the same object. Said at other
+    /// times, it changes nothing.
+    /// </summary>
+    public static void ClickAwaits(Func<bool> isOnItsWay)
+    {
+        if (isClicking)
+            Tail.Awaits(isOnItsWay);
     }
 
     /// <summary>Whether a press there now would be the tail of the last click, which goes to nobody.</summary>
@@ -123,7 +137,10 @@ public static class Pointer
         var clicked = !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed;
         if (clicked)
             Tail.Clicked(Camera.ScreenToUI(current.PressPosition), pressed);
+        // Handlers are guarded, so the flag comes down whatever they throw.
+        isClicking = clicked;
         EndPress(clicked);
+        isClicking = false;
         if (dragged is not null)
             Tell<IDropHandler>(Handler<IDropHandler>(ObjectAt(pixel)), handler => handler.OnDrop(current));
         Tell<IDragHandler>(dragged, handler => handler.OnEndDrag(current));
