@@ -155,6 +155,7 @@ public class TapJourneys
 
     private static SceneObject? Beneath(Vector2 point) => Pointer.ObjectAt(Camera.UIToScreen(point));
 
-    private static int Showing(string name) =>
+    /// <summary>How many of the objects of that name show, such as dialogs over each other.</summary>
+    internal static int Showing(string name) =>
         Stage.Roots.SelectMany(root => root.Tree()).Count(node => node.IsActiveInScene && node.Name == name);
 }

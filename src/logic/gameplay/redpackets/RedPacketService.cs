@@ -10,6 +10,9 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
 {
     public const string DailyLimitText = "该红包今日领取已达上限";
 
+    /// <summary>The server's refusal of a packet whose kind the player has had as often as a day allows.</summary>
+    public const int DailyLimitError = 8;
+
     private const string NoRecordsText = "没有红包记录";
 
     /// <summary>Where cash flies to: the world position of the home overlay's cash icon.</summary>
@@ -141,7 +144,8 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
         switch (errorCode)
         {
             case 1 or 6 or 7:
-            case 8 when type == RedPacketType.PassLevel:
+            // Asked for without a tap: that there is none today is no news to the player.
+            case DailyLimitError when type is RedPacketType.PassLevel or RedPacketType.DialProgress:
                 break;
             case 2:
                 Log.Error($"类型为{type}的红包次数已达上限");
@@ -155,7 +159,7 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
             case 5:
                 TipsFormData.Notice("兑换红包不存在").Show();
                 break;
-            case 8:
+            case DailyLimitError:
                 MsgDialog.Show(DailyLimitText);
                 break;
             default:

@@ -3,8 +3,6 @@ namespace Kestro.Hotfix;
 /// <summary>For a player without hints: a video buys this level's hint, and a packet with it.</summary>
 public sealed class ReplenishTipsForm : UIBaseForm
 {
-    private const int DailyLimitError = 8;
-
     private readonly RewardVideo video = new();
     private readonly PacketFetch fetch = new(RedPacketType.Tips);
     private TipsFormData? tipsFormData;
@@ -34,7 +32,7 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
     private void OnPacketReply(CallBackStatus status, object? reply)
     {
-        if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: DailyLimitError })
+        if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: RedPacketService.DailyLimitError })
             IsLimitRedPacket = true;
     }
 
