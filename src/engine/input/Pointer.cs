@@ -3,7 +3,8 @@ namespace Kestro.Engine;
 /// <summary>
 /// The finger. The host reports every sample, in screen pixels, and all are delivered in order in the next frame,
 /// so that no click is too quick and no stroke too fast. A press belongs to what lay on top where and when it went
-/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there goes to nobody.
+/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there, or has asked for
+/// something that is still on its way there, goes to nobody.
 /// </summary>
 public static class Pointer
 {
