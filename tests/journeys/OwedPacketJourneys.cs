@@ -1,12 +1,14 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Kestro.Server;
 
 /// <summary>An earned packet is paid once, whatever dies, is declined or turns midnight on its way.</summary>
 public class OwedPacketJourneys
 {
     private const string FirstPass = "levelredbagfirst";
     private static readonly TimeSpan China = TimeSpan.FromHours(8);
+    private static readonly Economy Economy = Economy.Load();
 
     private static PlayerService Player => PlayerService.Instance;
 
@@ -180,7 +182,7 @@ public class OwedPacketJourneys
         {
             game.ResumePlaying();
             Frames.Until(() => game.Server.Ledger().Count == 2, what: "the piggy bank's credit");
-            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", ShareOf(earned)));
         });
     }
 
@@ -208,7 +210,7 @@ public class OwedPacketJourneys
             Frames.Until(() => UntilMidnight(Device.Clock) > TimeSpan.FromHours(23), what: "midnight");
             release();
 
-            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", earned / 5));
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", ShareOf(earned)));
             Assert.Equal((1, 1), (wire.Count("doMission"), wire.Count("receive-saving-pot")));
             Assert.Equal("0", game.Read("SavePotForm/Btn_Get/Money"));
             Frames.Pass(3);
@@ -248,13 +250,15 @@ public class OwedPacketJourneys
     /// </summary>
     private static void AssertPaidOnce(Game game, double amount)
     {
-        var share = amount / 5;
+        var share = ShareOf(amount);
         Frames.Until(() => Player.UserData.MSavePotCount == share, what: "the packet's share in the piggy bank");
         game.Tap("HomeForm/Btn_SavePot");
         Assert.Equal($"{share}", game.Read("SavePotForm/Text_SaveNum"));
         game.Tap("SavePotForm/Btn_Close");
         PacketJourneys.AssertPaid(game, (FirstPass, amount));
     }
+
+    private static long ShareOf(double amount) => Economy.PiggyBank.ShareOf((long)amount);
 
     /// <summary>Collects the first pass packet, whose share ripens in the piggy bank, and lets that time go by.</summary>
     /// <param name="toMidnight">Counts the time from the coming midnight.</param>

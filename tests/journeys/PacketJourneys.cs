@@ -1,6 +1,7 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Kestro.Server;
 
 /// <summary>Red packets from their offer to the platform's ledger.</summary>
 public class PacketJourneys
@@ -10,6 +11,8 @@ public class PacketJourneys
     private const string Online = "HomeForm/Btn_OnLine";
     private const string ClickPacket = "HomeForm/Btn_ClickRP";
     private const string Gift = "MoveGiftForm/GiftButton";
+
+    private static readonly Economy Economy = Economy.Load();
 
     private static PlayerService Player => PlayerService.Instance;
 
@@ -200,21 +203,23 @@ public class PacketJourneys
         Frames.Until(() => game.ShownCash() > prompt);
         AssertPaid(game, ("officialredbag", prompt), ("levelredbagfirst", late));
         Assert.Equal(4, openings.Of(UIFormId.RedPackEffectForm).Count);
-        Assert.Equal(Math.Floor(prompt / 5) + late / 5, Player.UserData.MSavePotCount);
+        var shares = Economy.PiggyBank.ShareOf((long)prompt) + Economy.PiggyBank.ShareOf((long)late);
+        Assert.Equal(shares, Player.UserData.MSavePotCount);
     });
 
     [Fact]
     public void ReachingTheCapTakesThePacketsAwayAndLeavesThePuzzle()
     {
         string[] hidden = [Online, "HomeForm/Btn_Dial", "HomeForm/Btn_LevelRP"];
+        var (pass, credits) = (Economy.Packets[PacketType.PassLevel], 0);
         using var phone = new Phone();
         phone.Play(game =>
         {
             game.StartPlaying();
-            while (game.ShownCash() < PlayerService.CardLimit - 1000)
+            for (; game.ShownCash() < PlayerService.CardLimit - 1000; credits++)
             {
                 var before = game.ShownCash();
-                Player.DoMission(Constant.SdkCenter.StrategyId, "levelredbag", 600, null);
+                Player.DoMission(Constant.SdkCenter.StrategyId, pass.Mission, pass.Most, null);
                 Frames.Until(() => game.ShownCash() > before);
             }
 
@@ -238,7 +243,7 @@ public class PacketJourneys
             Assert.DoesNotContain([.. hidden, ClickPacket], game.Shows);
             Assert.Empty(openings.Of(UIFormId.RedPacketForm));
             Assert.Empty(openings.Of(UIFormId.TurntableForm));
-            Assert.Equal((3, 120600), (game.Level, game.ShownCash()));
+            Assert.Equal((3, credits * pass.Most + Economy.FirstPassAmount), (game.Level, game.ShownCash()));
             AssertTheTrayIsShared(game, "Btn_Invite");
 
             game.Tap("HomeForm/Btn_Sign");

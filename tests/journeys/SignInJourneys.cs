@@ -1,5 +1,7 @@
 namespace Kestro.Tests.Journeys;
 
+using Kestro.Server;
+
 public class SignInJourneys
 {
     private const string Claim = "SignForm/Btn_GetSignReward";
@@ -32,9 +34,8 @@ public class SignInJourneys
             game.Tap("TurntableForm/CloseBtn");
             AssertNothingIsDue(game, claimed: 9);
         });
-        long[] amounts = [500, 600, 800, 1000, 1200, 1500, 1800, 2200, 3000];
         Assert.Equal(
-            amounts.Select((amount, index) => ($"sign{index + 1}", amount)),
+            Economy.Load().SignInAmounts.Select((amount, index) => (Economy.SignInMission(index + 1), amount)),
             phone.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
     }
 

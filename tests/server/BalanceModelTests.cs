@@ -87,7 +87,7 @@ public sealed class BalanceModelTests : ServerUnderTest
             mission = packet.Number("mFrist") == 1 ? Economy.FirstPassMission : mission;
             var requestId = Transfer(mission, amount, "ok", id => caller.Credit(mission, amount, id));
             var received = Unreliably(() => caller.Receive(packet, requestId));
-            saved += amount * Economy.PiggyBank.Percent / 100;
+            saved += Economy.PiggyBank.ShareOf(amount);
             Assert.Equal(Balance, received.Number("mCurMoney"));
             Assert.Equal(saved, received.Number("mSavingPot") + received.Number("mSavePotCanReceive"));
         }

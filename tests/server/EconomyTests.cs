@@ -1,8 +1,12 @@
 using Kestro.Server;
+using Game = Kestro.Hotfix;
 
 namespace Kestro.Tests.Server;
 
-/// <summary>The tables show the player what the server's data file decides.</summary>
+/// <summary>
+/// What the game holds of the server's data file agrees with it: what its tables show the player, the few limits that
+/// its code keeps, and the numbers by which the two name packet kinds and refusals.
+/// </summary>
 public sealed class EconomyTests
 {
     private const int NoCondition = 1, Passes = 2, PlayerLevel = 3;
@@ -32,6 +36,23 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void TheLimitsThatTheGameKeepsAreTheServers()
+    {
+        Assert.Equal(Game.PlayerService.CardLimit, Economy.CashCap);
+        Assert.Equal(Game.TurntableForm.TurnRoundNum, Economy.Packets[PacketType.Dial].PerDay);
+        Assert.Equal(Game.SignForm.Days, Economy.SignInAmounts.Count);
+        Assert.Equal(Game.Constant.SdkCenter.StrategyId, Economy.StrategyId);
+        Assert.Equal(Game.Constant.SdkCenterAssetsName.AssetsNameTypeCash, Economy.AssetName);
+    }
+
+    [Fact]
+    public void TheGameNumbersPacketKindsAndRefusalsAsTheServerDoes()
+    {
+        Assert.Equal(Numbered<PacketType>(), Numbered<Game.RedPacketType>());
+        Assert.Equal(Numbered<GameError>(), Numbered<Game.GameServerError>());
+    }
+
+    [Fact]
     public void EveryRewardCanBeReachedAndTheFirstWithdrawalInFiveLevels()
     {
         var topLevel = Economy.LevelThresholds.Count;
@@ -46,6 +67,9 @@ public sealed class EconomyTests
         var leastFromFiveLevels = Economy.FirstPassAmount + 4 * Economy.Packets[PacketType.PassLevel].Least;
         Assert.True(tiers[0] is [<= 5, Passes, ..] && leastFromFiveLevels >= Economy.Withdrawals[0].Cost);
     }
+
+    private static IEnumerable<string> Numbered<T>()
+        where T : struct, Enum => Enum.GetValues<T>().Select(value => $"{Convert.ToInt32(value)} {value}");
 
     private static IEnumerable<string> Columns(string table, params int[] columns) =>
         Rows(table).Select(cells => string.Join(' ', columns.Select(column => cells[column])));

@@ -68,15 +68,16 @@ public sealed class GameCommandTests : ServerUnderTest
         foreach (var (smaller, larger) in labels.Zip(labels.Skip(1)))
             Assert.True(smaller.Max(sector => sizes[sector].Max()) < larger.Min(sector => sizes[sector].Min()));
 
-        Assert.All(granted[..20], packet => Assert.Equal(0, player.Collect(packet).Error()));
+        var spins = Economy.Packets[PacketType.Dial].PerDay;
+        Assert.All(granted[..spins], packet => Assert.Equal(0, player.Collect(packet).Error()));
         Assert.Equal(8, player.Ask(PacketType.Dial).Error());
-        Assert.Equal("-1", player.Credit("rollredbag", granted[20].Number("mMoney")).Outcome());
+        Assert.Equal("-1", player.Credit("rollredbag", granted[spins].Number("mMoney")).Outcome());
         Clock.Advance(TimeSpan.FromHours(14.9));
-        Assert.Equal(20, player.LogIn().Number("mDialPlayNums"));
+        Assert.Equal(spins, player.LogIn().Number("mDialPlayNums"));
 
         // A game left running overnight still uploads yesterday's count.
         Clock.Advance(TimeSpan.FromHours(0.2));
-        player.Game("player-uploading", new { mDialPlayNums = 20 });
+        player.Game("player-uploading", new { mDialPlayNums = spins });
         Assert.Equal((0, 0), (player.LogIn().Number("mDialPlayNums"), player.Ask(PacketType.Dial).Error()));
     }
 
@@ -134,7 +135,7 @@ public sealed class GameCommandTests : ServerUnderTest
         var reply = player.Game("receive-red", new { mId = late.Text("mId"), mRequestId = "late" });
 
         Assert.Equal(0, reply.Error());
-        long Share(JsonNode packet) => packet.Number("mMoney") * Economy.PiggyBank.Percent / 100;
+        long Share(JsonNode packet) => Economy.PiggyBank.ShareOf(packet.Number("mMoney"));
         Assert.Equal((Share(today), Share(late)), Replies.PiggyBank(reply));
         Assert.Equal(8, player.Ask(PacketType.DialProgress).Error());
     }

@@ -53,7 +53,7 @@ public sealed class HostingTests : ServerUnderTest
         Assert.Equal(500, player.LogIn().Number("mCurMoney"));
         var (received, owed) = (new JsonObject { ["mId"] = "1" }, new JsonObject { ["mId"] = "2" });
         Assert.Equal((0, 0), (player.Receive(received, "received").Error(), player.Receive(owed, "owed").Error()));
-        Assert.Equal((40 + 60, 0), Replies.PiggyBank(player.LogIn()));
+        Assert.Equal((40 + Economy.PiggyBank.ShareOf(300), 0), Replies.PiggyBank(player.LogIn()));
 
         var alike = player.Ask(PacketType.Move);
         Assert.Equal(9, player.Receive(alike, "owed").Error());

@@ -68,7 +68,11 @@ public sealed record Economy(
 
     public sealed record Sector(int Weight, long Least, long Most);
 
-    public sealed record PiggyBankRule(int Percent, long MostPerDay);
+    public sealed record PiggyBankRule(int Percent, long MostPerDay)
+    {
+        /// <summary>What receiving a packet of that amount puts into the piggy bank.</summary>
+        public long ShareOf(long amount) => amount * Percent / 100;
+    }
 
     public sealed record GrowthTier(int Level, long Amount);
 

@@ -108,7 +108,7 @@ internal sealed class GameCommands(
     private JsonObject SendPacket(Player player, PacketType type)
     {
         var offer = rewards.Grant(player, type);
-        var reply = Describe(player, offer.Packet, willSave: rewards.SavingFrom(offer.Packet));
+        var reply = Describe(player, offer.Packet, willSave: economy.PiggyBank.ShareOf(offer.Packet.Amount));
         reply["mFrist"] = offer.IsFirstPass ? 1 : 0;
         reply["mIndex"] = offer.Sector;
         return reply;

@@ -1,7 +1,10 @@
 namespace Kestro.Server;
 
-/// <summary>A reply's "mError". The game shows 3, 4, 5 and 8 to the player and passes over the others.</summary>
-internal enum GameError
+/// <summary>
+/// A reply's "mError". The game shows 3, 4, 5 and 8 to the player and passes over the others. It numbers them alike,
+/// and a test holds the two lists together.
+/// </summary>
+public enum GameError
 {
     None,
     BadRequest,

@@ -51,7 +51,7 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             RequireUnderDailyLimit(player, packet.Type);
 
         var day = credit is null ? calendar.Today : Calendar.DayOf(credit.Time);
-        packets.MarkReceived(packet, SavingFrom(packet), day, credit?.Id);
+        packets.MarkReceived(packet, economy.PiggyBank.ShareOf(packet.Amount), day, credit?.Id);
 
         // The game's upload may have counted this sign-in already.
         var isNewSignIn = packet.Type == PacketType.Sign && packet.Step > player.SignIns;
@@ -64,8 +64,6 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             var packet = packets.GrantOnce(player, PacketType.LevelGrow, i + 1, tier.Amount);
             return (tier.Level, packet, packet.IsReceived || IsGrowthPaid(packet));
         });
-
-    public long SavingFrom(Packet packet) => packet.Amount * economy.PiggyBank.Percent / 100;
 
     /// <summary>What is saved today can be received from tomorrow, and no more in a day than the cap.</summary>
     public (long Waiting, long Receivable) PiggyBank(Player player)

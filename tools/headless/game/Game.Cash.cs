@@ -1,15 +1,20 @@
 namespace Kestro.Headless;
 
 using Kestro.Hotfix;
+using Kestro.Server;
 
 // Withdrawing and sharing, with short cuts past the hours of play that the higher tiers need.
 public sealed partial class Game
 {
-    /// <summary>The largest packets that the platform pays in one day.</summary>
-    private readonly Queue<(string Mission, int Amount)> dayOfPackets = new([
-        .. Enumerable.Repeat(("rollredbag", 1000), 20), .. Enumerable.Repeat(("comboredbag", 800), 40),
-        .. Enumerable.Repeat(("levelredbag", 600), 200), .. Enumerable.Repeat(("flyredbag", 400), 50),
-    ]);
+    private static readonly PacketType[] Earners =
+        [PacketType.Dial, PacketType.ContinuousRight, PacketType.PassLevel, PacketType.Move];
+
+    /// <summary>The largest packets that the platform pays in one day, the largest first.</summary>
+    private readonly Queue<Economy.PacketRule> dayOfPackets = new(Economy.Load().Packets
+        .Where(kind => Earners.Contains(kind.Key))
+        .Select(kind => kind.Value)
+        .OrderByDescending(rule => rule.Most)
+        .SelectMany(rule => Enumerable.Repeat(rule, rule.PerDay)));
 
     /// <summary>Has the platform credit packets, with no screens, until the player has at least that cash.</summary>
     public void EarnUpTo(double cash)
@@ -17,7 +22,7 @@ public sealed partial class Game
         var player = PlayerService.Instance;
         while (player.UserData.MRedPacketCount < cash)
         {
-            var (mission, amount) = dayOfPackets.Dequeue();
+            var (mission, _, amount, _) = dayOfPackets.Dequeue();
             var isPaid = false;
             player.DoMission(Constant.SdkCenter.StrategyId, mission, amount, (success, _) => isPaid = success);
             Frames.Until(() => isPaid, what: $"{mission} to be paid");

@@ -17,11 +17,10 @@ public static class ServerBench
     private const int Rounds = 2;
     private const double MostGrowth = 2;
     private const string Device = "bench";
-    private const string ClickMission = "clickredbag";
-    private const int ClickPerDay = 100;
     private const int SeededDays = 30;
 
     private static readonly int[] Sizes = [0, 1_000, 10_000, 100_000];
+    private static readonly Economy Economy = Economy.Load();
 
     // Kinds that the game asks for most: passes for the first-pass check, and clicks, which are small, to receive.
     private static readonly PacketType[] SeededTypes =
@@ -113,18 +112,18 @@ public static class ServerBench
     /// <summary>Each packet is asked for and credited as the game does; only its receipt is timed.</summary>
     private static double TimeReceipts(Client client, OwnedClock clock, int calls)
     {
-        var times = new List<double>();
+        var (times, click) = (new List<double>(), Economy.Packets[PacketType.ClickRedPacket]);
         for (var i = 0; i < calls; i++)
         {
             // The platform pays so many clicks a day.
-            if (i > 0 && i % ClickPerDay == 0)
+            if (i > 0 && i % click.PerDay == 0)
                 clock.Advance(TimeSpan.FromDays(1));
             var packet = client.Game("send-red", Ask(PacketType.ClickRedPacket));
             var requestId = $"bench-{i}";
             client.Platform("doMission", new JsonObject
             {
-                ["strategyId"] = 168,
-                ["missionId"] = ClickMission,
+                ["strategyId"] = Economy.StrategyId,
+                ["missionId"] = click.Mission,
                 ["amount"] = packet["mMoney"]!.GetValue<long>(),
                 ["requestId"] = requestId,
             });

@@ -17,8 +17,7 @@ internal sealed class LedgerAudit(
     HashSet<string> paid,
     Action<string, string> note)
 {
-    private const int PiggyBankPercent = 20;
-
+    private readonly Economy.PiggyBankRule piggyBank = Economy.Load().PiggyBank;
     private readonly int entriesBefore = server.Ledger().Count;
 
     public void Hear(BadNetwork.Passage passage, byte[] request, byte[] reply)
@@ -62,6 +61,6 @@ internal sealed class LedgerAudit(
 
         // The piggy bank has no packet. It can never have paid more than its share of the other credits.
         var earned = earlier.Where(other => other.Amount > 0 && !IsPiggyBank(other)).Sum(other => other.Amount);
-        return earlier.Where(IsPiggyBank).Sum(other => other.Amount) + entry.Amount <= earned * PiggyBankPercent / 100;
+        return earlier.Where(IsPiggyBank).Sum(other => other.Amount) + entry.Amount <= piggyBank.ShareOf(earned);
     }
 }

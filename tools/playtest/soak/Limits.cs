@@ -30,8 +30,6 @@ internal sealed partial class Limits
     /// <summary>How many packets of the kind a player may receive in a day; null where no day's limit holds.</summary>
     public int? PerDay(PacketType type) => Economy.Packets.TryGetValue(type, out var rule) ? rule.PerDay : null;
 
-    public long ShareOf(long amount) => amount * Economy.PiggyBank.Percent / 100;
-
     public bool IsWithdrawal(string task) => Economy.Withdrawals.Any(tier => tier.Task == task);
 
     [GeneratedRegex("^sign[0-9]+$")]

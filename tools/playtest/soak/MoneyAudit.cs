@@ -140,7 +140,7 @@ internal sealed class MoneyAudit(LocalServer server, Action<string, string> note
 
     private void CheckReceived(Earned packet, string what)
     {
-        var share = limits.ShareOf(packet.Amount);
+        var share = limits.Economy.PiggyBank.ShareOf(packet.Amount);
         var kept = server.Packets(packet.Account).FirstOrDefault(granted => $"{granted.Id}" == packet.Packet);
         if (kept?.ReceivedDay is null)
             note(Figure.Underpaid, $"{what}, was credited and never received, so {share} was never saved");

@@ -9,7 +9,7 @@ namespace Kestro.Playtest;
 /// </summary>
 internal sealed class RefusalWatch(LocalServer server, List<Refusal> refusals, Action<string, string> note)
 {
-    private const int DailyLimit = 8;
+    private const int DailyLimit = (int)GameError.DailyLimit;
 
     private readonly Limits limits = new();
 

@@ -13,11 +13,12 @@ public sealed class PacketCollection
     /// </summary>
     private static readonly string[] FinalRefusals = ["-1", "-4"];
 
-    /// <summary>
-    /// Game server refusals that would come again: another's packet, no such packet, not earned, the limit, and a
-    /// credit that was not made for the packet.
-    /// </summary>
-    private static readonly int[] FinalReceiptRefusals = [3, 4, 7, 8, 9];
+    /// <summary>Game server refusals that would come again.</summary>
+    private static readonly GameServerError[] FinalReceiptRefusals =
+    [
+        GameServerError.NotYours, GameServerError.NoSuchPacket, GameServerError.NotEarned, GameServerError.DailyLimit,
+        GameServerError.NotPaid,
+    ];
 
     private static readonly List<PacketCollection> Runs = [];
 
@@ -155,7 +156,7 @@ public sealed class PacketCollection
         Player.isRefeshRedPacket = true;
 
         // The cash is the player's already, and these refusals would only come again.
-        if (reply is NetData request && FinalReceiptRefusals.Contains(request.ErrorCode))
+        if (reply is NetData request && FinalReceiptRefusals.Contains((GameServerError)request.ErrorCode))
             Finish(received: false);
         else
             Fail();

@@ -10,9 +10,6 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
 {
     public const string DailyLimitText = "该红包今日领取已达上限";
 
-    /// <summary>The server's refusal of a packet whose kind the player has had as often as a day allows.</summary>
-    public const int DailyLimitError = 8;
-
     private const string NoRecordsText = "没有红包记录";
 
     /// <summary>Where cash flies to: the world position of the home overlay's cash icon.</summary>
@@ -141,25 +138,25 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
 
     private void ExplainRefusal(int errorCode, RedPacketType type, Reply? callBack)
     {
-        switch (errorCode)
+        switch ((GameServerError)errorCode)
         {
-            case 1 or 6 or 7:
+            case GameServerError.BadRequest or GameServerError.CashCapReached or GameServerError.NotEarned:
             // Asked for without a tap: that there is none today is no news to the player.
-            case DailyLimitError when type is RedPacketType.PassLevel or RedPacketType.DialProgress:
+            case GameServerError.DailyLimit when type is RedPacketType.PassLevel or RedPacketType.DialProgress:
                 break;
-            case 2:
+            case GameServerError.NoneLeft:
                 Log.Error($"类型为{type}的红包次数已达上限");
                 break;
-            case 3:
+            case GameServerError.NotYours:
                 TipsFormData.Notice("该红包不是你的").Show();
                 break;
-            case 4:
+            case GameServerError.NoSuchPacket:
                 TipsFormData.Notice("此红包不存在").Show();
                 break;
-            case 5:
+            case GameServerError.NoSuchTier:
                 TipsFormData.Notice("兑换红包不存在").Show();
                 break;
-            case DailyLimitError:
+            case GameServerError.DailyLimit:
                 MsgDialog.Show(DailyLimitText);
                 break;
             default:

@@ -32,7 +32,7 @@ public sealed class ReplenishTipsForm : UIBaseForm
 
     private void OnPacketReply(CallBackStatus status, object? reply)
     {
-        if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: RedPacketService.DailyLimitError })
+        if (status == CallBackStatus.CALL_INVALID || reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
             IsLimitRedPacket = true;
     }
 

@@ -3,7 +3,7 @@ namespace Kestro.Hotfix;
 /// <summary>The daily sign-in: nine packets in all, at most one a day, each for a video.</summary>
 public sealed class SignForm : UIBaseForm
 {
-    private const int Days = 9;
+    public const int Days = 9;
 
     private static readonly CellLook Plain = new(
         Color.FromBytes(0xFF, 0xEE, 0xD8), Color.FromBytes(0x66, 0x43, 0x24), "SignAtlas/QDJL_dikuang_01");

@@ -119,7 +119,7 @@ public sealed class TurntableForm : UIBaseForm
             isAskingForBonus = false;
             if (status == CallBackStatus.CALL_SUCCESS)
                 bonusOffer = GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
-            else if (reply is NetData { ErrorCode: RedPacketService.DailyLimitError })
+            else if (reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
                 isBonusHad = true;
         });
     }
