@@ -183,6 +183,35 @@ public class WheelJourneys
         });
     }
 
+    /// <summary>
+    /// A run that outlasts midnight: yesterday's spins are all used, and the wheel opened after midnight counts today's
+    /// afresh, asks for no bonus that today's spins have not earned, and spins.
+    /// </summary>
+    [Fact]
+    public void AfterMidnightTheWheelStartsTheDaysSpinsAfreshAndAsksForNoBonus()
+    {
+        using var phone = new Phone();
+        phone.Clock.Advance(new TimeSpan(14, 58, 0));
+        phone.Play(game =>
+        {
+            game.LogInAsVisitor();
+            for (var spin = 0; spin < TurntableForm.TurnRoundNum; spin++)
+                PlayerService.Instance.AddDialPlayNum();
+            game.Tap("SignForm/Btn_Close");
+            Frames.Step(3, seconds: 60);
+
+            var wire = new Wire();
+            game.Tap("HomeForm/Btn_Dial");
+            game.WaitFor(Close);
+            Frames.Pass(1);
+            Assert.Equal((TurntableForm.TurnRoundNum, 0), (SpinsLeft(game), wire.Count("send-red")));
+            Assert.Equal(0, game.WaitFor("TurntableForm/Slider").Require<Slider>().Value);
+            game.Tap(Spin);
+            game.WaitFor(Collect);
+            Assert.Equal(TurntableForm.TurnRoundNum - 1, SpinsLeft(game));
+        });
+    }
+
     [Fact]
     public void TapsWhileASpinIsUnderWayChangeNothing() => Phone.PlayOnce(game =>
     {

@@ -34,8 +34,8 @@ public sealed class TurntableForm : UIBaseForm
     /// <summary>A spin waits for its packet.</summary>
     private bool isAsking;
 
-    /// <summary>The day's bonus has been owed in this run, or the server has refused it as had already.</summary>
-    private static bool isBonusHad;
+    /// <summary>The day on which the server refused the day's bonus as had already.</summary>
+    private static DateTime? bonusHadOn;
 
     private static bool isAskingForBonus;
 
@@ -82,6 +82,7 @@ public sealed class TurntableForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        PlayerService.Instance.KeepToToday();
         RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.TurntableFormShow);
         SetLevelTime();
@@ -104,14 +105,16 @@ public sealed class TurntableForm : UIBaseForm
         StatisticsManager.Instance.OnEventByTurntableForm(what, null, 0, false);
 
     /// <summary>
-    /// Asks for the day's bonus, unless the spins are not all used, it has been had, or it is on its way or on offer.
-    /// A debt of it is as good as had: the server would grant another, and the platform refuse it. A failed ask is
-    /// offered again by the service's retry, and else when the wheel next opens.
+    /// Asks for the day's bonus, unless the day's spins are not all used, it has been had, or it is on its way or on
+    /// offer. A debt of it is as good as had: the server would grant another, and the platform refuse it. A failed ask
+    /// is offered again by the service's retry, and else when the wheel next opens. Yesterday's spins, in a run that
+    /// outlasts midnight, count for nothing.
     /// </summary>
     private static void OfferBonusIfDue()
     {
-        isBonusHad |= OwedPackets.Holds(RedPacketType.DialProgress);
-        if (SpinsLeft > 0 || isBonusHad || isAskingForBonus || GameEntryBase.UI.IsOpenOrLoading(bonusOffer))
+        PlayerService.Instance.KeepToToday();
+        var isHad = bonusHadOn == GMTimeUtils.CurrentNetTime.Date || OwedPackets.Holds(RedPacketType.DialProgress);
+        if (SpinsLeft > 0 || isHad || isAskingForBonus || GameEntryBase.UI.IsOpenOrLoading(bonusOffer))
             return;
         isAskingForBonus = true;
         RedPacketService.Instance.ShowRedPacket(RedPacketType.DialProgress, (status, reply) =>
@@ -120,7 +123,7 @@ public sealed class TurntableForm : UIBaseForm
             if (status == CallBackStatus.CALL_SUCCESS)
                 bonusOffer = GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
             else if (reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
-                isBonusHad = true;
+                bonusHadOn = GMTimeUtils.CurrentNetTime.Date;
         });
     }
 
@@ -142,6 +145,12 @@ public sealed class TurntableForm : UIBaseForm
     {
         if (IsBusy)
             return;
+        if (PlayerService.Instance.KeepToToday())
+        {
+            SetLevelTime();
+            ProgressChange(full: true);
+        }
+
         if (SpinsLeft <= 0)
         {
             MsgDialog.Show("今日转盘次数已用完，请明日再来！");
