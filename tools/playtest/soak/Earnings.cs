@@ -95,12 +95,15 @@ internal sealed class Earnings
     }
 
     /// <summary>
-    /// Whether the platform has paid a taking that the game server has not yet been told of. The piggy bank has one
-    /// debt at a time, so a tap meanwhile takes up that one, and what the bank shows besides stays in it for a later
-    /// emptying; that the taking reaches the server in the end is audited with the rest.
+    /// Whether a taking is owed, from its tap until the game server has been told of it, or the platform has paid one
+    /// that the server has not yet been told of. The piggy bank has one debt at a time, so a tap meanwhile takes up
+    /// that one, and what the bank shows besides stays in it for a later emptying, also when the tap comes on the next
+    /// day; that the taking reaches the server in the end is audited with the rest.
     /// </summary>
     private bool IsTakingOnItsWay()
     {
+        if (OwedPackets.Holds(RedPacketType.SavePot))
+            return true;
         var account = Profile.LoginId ?? "";
         var paid = server.Ledger().Where(entry => entry.AccountId == account && entry.Task == Economy.PiggyBankMission)
             .Sum(entry => entry.Amount);
