@@ -48,6 +48,41 @@ public class MishapJourneys
         });
     }
 
+    /// <summary>
+    /// The sign-in is on disk, and its upload reaches the server, but the game dies before it hears so. It cannot know
+    /// that the server has it, so it uploads again at the next start, and the server takes that as its newest: had the
+    /// upload's number not been on disk before it left, the next would carry the same, and look old.
+    /// </summary>
+    [Fact]
+    public void AnUploadThatACrashCutOffIsFollowedByOneThatTheServerTakesAsNewer()
+    {
+        using var phone = new Phone();
+        var (loginId, taken) = ("", 0L);
+        phone.Play(game =>
+        {
+            game.StartPlaying();
+            game.Tap("HomeForm/Btn_Sign");
+            game.Tap("SignForm/Btn_GetSignReward");
+            game.WaitFor("RewardedVideo");
+            loginId = Player.UserData.LoginId!;
+            var wire = new Wire();
+            Frames.Until(() => wire.Count("player-uploading") == 1);
+
+            // Killed before another frame could write anything, once the server has taken the upload.
+            var server = game.Server;
+            Assert.True(SpinWait.SpinUntil(() => server.SavedPlayer(loginId)!.SignIns == 1, Frames.Patience));
+            taken = server.SavedPlayer(loginId)!.LatestUpload;
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            game.WaitForLogin();
+            Assert.Equal(1, Player.UserData.SignInDay);
+            Assert.True(game.Server.SavedPlayer(loginId)!.LatestUpload > taken);
+        });
+    }
+
     [Fact]
     public void TwoCreditsOfOneMissionEachHearTheirOwnOutcome() => Phone.PlayOnce(game =>
     {

@@ -51,6 +51,40 @@ public class TapJourneys
         }
     });
 
+    /// <summary>
+    /// A bouncing button or a touchpad's double tap: two clicks in one frame, or in frames 15 or 30 ms apart, all before
+    /// what the first click opens has come. 提示 spends one hint and opens one dialog, also with the last hint, whose
+    /// second click would otherwise find none left; the switch, which opens nothing, flips at each click.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnAButtonThatOpensAScreenActsOnceWhileTheScreenIsOnItsWay() => Phone.PlayOnce(game =>
+    {
+        (double Seconds, int Frames)[] doubleClicks = [(0.03, 2), (0, 0), (0.015, 1), (0.03, 1)];
+        game.StartPlaying();
+        PlayerService.Instance.AddTipsNum(doubleClicks.Length - Profile.MTipsNum);
+        foreach (var (seconds, frames) in doubleClicks)
+        {
+            var hints = Profile.MTipsNum;
+            Finger.DoubleClick(Reach(game, Hint), seconds, frames);
+            Frames.Pass(1);
+            var opened = (Profile.MTipsNum, Showing("TipsForm"), game.Shows("ReplenishTipsForm"));
+            Assert.True((hints - 1, 1, false) == opened, $"{seconds * 1000} ms, {frames} frames apart: {opened}");
+            game.Tap(HintsOk);
+        }
+
+        game.Tap("HomeForm/Btn_PersonalCenter");
+        var flips = 0;
+        game.WaitFor(Music).Require<Button>().Clicked += () => flips++;
+        foreach (var (seconds, frames) in doubleClicks)
+        {
+            Finger.DoubleClick(Reach(game, Music), seconds, frames);
+            Frames.Pass(0.5);
+        }
+
+        Assert.Equal(2 * doubleClicks.Length, flips);
+        Assert.True(IsLit(game, "Music"));
+    });
+
     /// <summary>The hint's 确定 and the miss's 确定 lie over the board, which takes any press on it as a dot.</summary>
     [Fact]
     public void TheSecondOfTwoQuickTapsThatCloseADialogDrawsNoDotOnTheBoardBeneath() => Phone.PlayOnce(game =>
@@ -121,6 +155,7 @@ public class TapJourneys
 
     private static SceneObject? Beneath(Vector2 point) => Pointer.ObjectAt(Camera.UIToScreen(point));
 
-    private static int Showing(string name) =>
+    /// <summary>How many of the objects of that name show, such as dialogs over each other.</summary>
+    internal static int Showing(string name) =>
         Stage.Roots.SelectMany(root => root.Tree()).Count(node => node.IsActiveInScene && node.Name == name);
 }

@@ -7,6 +7,8 @@ public class WheelJourneys
     private const string Spin = "TurntableForm/LuckdrawBtn";
     private const string Close = "TurntableForm/CloseBtn";
     private const string Collect = "OpenRedPacketForm/Btn_Sure";
+    private const string Bonus = "RedPacketForm/Btn_GetReward";
+    private const string Message = "TipsForm/Custum/Content/Text";
 
     [Fact]
     public void TwentySpinsRestOnTheServersSectorsAndEarnTheProgressPacket()
@@ -90,6 +92,126 @@ public class WheelJourneys
         });
     }
 
+    /// <summary>
+    /// The day's bonus comes back whenever the wheel opens with the spins used, until it is had: after a kill while the
+    /// last spin turns or while the bonus is on offer, and after its ask failed. It is paid once, and asked for again
+    /// the server grants no second.
+    /// </summary>
+    [Theory]
+    [InlineData("killed while the last spin turns")]
+    [InlineData("killed while the bonus is on offer")]
+    [InlineData("its ask failed")]
+    public void TheDaysBonusIsOfferedWhenTheWheelOpensUntilItIsPaidOnce(string mishap)
+    {
+        using var phone = new Phone();
+        var isKilled = mishap.StartsWith("killed");
+        phone.Play(game =>
+        {
+            OpenTheWheel(game, spinsUsed: 19);
+            game.Tap(Spin);
+            game.WatchVideo();
+            if (mishap == "killed while the last spin turns")
+            {
+                Frames.Pass(2);
+                Assert.Equal(0, SpinsLeft(game));
+                game.Kill();
+                return;
+            }
+
+            if (isKilled)
+            {
+                game.WaitFor(Bonus);
+                game.Kill();
+                return;
+            }
+
+            new Wire().DropNext("send-red");
+            game.WaitFor("TipsForm");
+            Frames.Pass(1);
+            Assert.Equal((1, TipsFormData.LongNetworkErrorText), (TapJourneys.Showing("TipsForm"), game.Read(Message)));
+            game.Tap("TipsForm/CloseButton");
+            Frames.Pass(1);
+            Assert.False(game.Shows("TipsForm") || game.Shows(Bonus));
+            game.ConfirmPacket();
+            game.Tap(Close);
+            game.Tap("HomeForm/Btn_Dial");
+            TakeTheBonusAndAskAgain(game);
+        });
+
+        if (isKilled)
+        {
+            phone.Play(game =>
+            {
+                game.WaitForLogin();
+                game.ResumePlaying();
+                game.Tap("HomeForm/Btn_Dial");
+                TakeTheBonusAndAskAgain(game);
+            });
+        }
+    }
+
+    /// <summary>A bonus that is owed is as good as had: the server, which has not received it yet, would grant another.</summary>
+    [Fact]
+    public void ABonusKilledAsItIsOwedIsPaidOnceAndNotOfferedAgain()
+    {
+        using var phone = new Phone();
+        phone.Play(game =>
+        {
+            OpenTheWheel(game, spinsUsed: 19);
+            game.Tap(Spin);
+            game.WatchVideo();
+            game.Tap(Bonus);
+            Frames.Until(() => OwedPackets.Holds(RedPacketType.DialProgress));
+            game.Kill();
+        });
+
+        phone.Play(game =>
+        {
+            // The wheel opens before the debts are credited, and so before the server has received the bonus.
+            var credit = new Wire().HoldNext("doMission");
+            game.DismissPopups();
+            game.Tap("HomeForm/Btn_Dial");
+            Frames.Pass(1);
+            Assert.False(game.Shows(Bonus));
+            credit();
+            Frames.Until(() => game.Server.Ledger().Count == 2);
+            Frames.Pass(1);
+            Assert.False(game.Shows(Bonus));
+            Assert.Equal(["rollprogressredbag", "rollredbag"], game.Server.Ledger().Select(entry => entry.Task).Order());
+            var granted = game.Server.Packets(PlayerService.Instance.UserData.LoginId!);
+            Assert.Single(granted, packet => packet.Type == Kestro.Server.PacketType.DialProgress);
+        });
+    }
+
+    /// <summary>
+    /// A run that outlasts midnight: yesterday's spins are all used, and the wheel opened after midnight counts today's
+    /// afresh, asks for no bonus that today's spins have not earned, and spins.
+    /// </summary>
+    [Fact]
+    public void AfterMidnightTheWheelStartsTheDaysSpinsAfreshAndAsksForNoBonus()
+    {
+        using var phone = new Phone();
+        phone.Clock.Advance(new TimeSpan(14, 58, 0));
+        phone.Play(game =>
+        {
+            game.LogInAsVisitor();
+            for (var spin = 0; spin < TurntableForm.TurnRoundNum; spin++)
+                PlayerService.Instance.AddDialPlayNum();
+            game.Tap("SignForm/Btn_Close");
+            Frames.Step(3, seconds: 60);
+
+            var wire = new Wire();
+            game.Tap("HomeForm/Btn_Dial");
+            game.WaitFor(Close);
+            Frames.Pass(1);
+            Assert.Equal((TurntableForm.TurnRoundNum, 0), (SpinsLeft(game), wire.Count("send-red")));
+            Assert.Equal(0, game.WaitFor("TurntableForm/Slider").Require<Slider>().Value);
+            game.Tap(Spin);
+            game.WaitFor(Collect);
+            Assert.Equal(TurntableForm.TurnRoundNum - 1, SpinsLeft(game));
+        });
+    }
+
     [Fact]
     public void TapsWhileASpinIsUnderWayChangeNothing() => Phone.PlayOnce(game =>
     {
@@ -155,12 +277,41 @@ public class WheelJourneys
         PacketJourneys.AssertPaid(game, ("rollredbag", paid));
     });
 
+    /// <summary>Takes the day's bonus on offer, once the last spin is paid, and opens the wheel once more.</summary>
+    private static void TakeTheBonusAndAskAgain(Game game)
+    {
+        var bonus = game.CollectOfferedPacket();
+        Frames.Until(() => game.Server.Ledger().Count == 2);
+        game.DismissPopups();
+        var ledger = game.Server.Ledger();
+        Assert.Equal(["rollprogressredbag", "rollredbag"], ledger.Select(entry => entry.Task).Order());
+        Assert.Equal(bonus, ledger.Single(entry => entry.Task == "rollprogressredbag").Amount);
+        Assert.Equal(game.Server.Balance(), game.ShownCash());
+
+        var player = PlayerService.Instance.UserData.LoginId!;
+        var (wire, granted) = (new Wire(), game.Server.Packets(player).Count);
+        game.Tap("HomeForm/Btn_Dial");
+        Frames.Until(() => wire.Count("send-red") == 1);
+        Frames.Pass(1);
+        Assert.False(game.Shows(Bonus) || game.Shows("TipsForm") || game.Shows("MsgDialog"));
+        Assert.Equal(granted, game.Server.Packets(player).Count);
+
+        // Refused once, it is not asked for again in this run.
+        game.Tap(Close);
+        game.Tap("HomeForm/Btn_Dial");
+        Frames.Pass(1);
+        Assert.Equal(1, wire.Count("send-red"));
+    }
+
     /// <summary>
-    /// Takes a new player to the wheel. The list fills with the packets that are opened from then on.
+    /// Takes a new player to the wheel, with that many of the day's spins used. The list fills with the packets that are
+    /// opened from then on.
     /// </summary>
-    private static List<RedPacketFormData> OpenTheWheel(Game game)
+    private static List<RedPacketFormData> OpenTheWheel(Game game, int spinsUsed = 0)
     {
         game.LogInAsVisitor();
+        for (var spin = 0; spin < spinsUsed; spin++)
+            PlayerService.Instance.AddDialPlayNum();
         game.Tap("SignForm/Btn_Close");
         game.WaitFor(Close);
         Frames.Pass(0.5);

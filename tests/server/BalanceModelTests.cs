@@ -13,7 +13,7 @@ public sealed class BalanceModelTests : ServerUnderTest
     public void BalancesSurviveDuplicatesLostRepliesAndRestarts(int seed)
     {
         var random = new Random(seed);
-        var players = Enumerable.Range(0, 4).Select(i => new ModelPlayer(NewPlayer($"d{i}"), random.Next())).ToList();
+        var players = Enumerable.Range(0, 4).Select(i => new ModelPlayer(NewPlayer($"d{i}"), random.Next(), Clock)).ToList();
         for (var round = 0; round < 10; round++)
         {
             var playing = players.Select(player => OnItsOwnThread(() => player.Play(steps: 15))).ToArray();
@@ -49,17 +49,20 @@ public sealed class BalanceModelTests : ServerUnderTest
 
         private readonly Caller caller;
         private readonly Random random;
+        private readonly TimeProvider clock;
         private readonly List<string> paidToday = [];
         private long saved;
         private int requests;
 
-        public ModelPlayer(Caller caller, int seed)
+        public ModelPlayer(Caller caller, int seed, TimeProvider clock)
         {
-            (this.caller, random) = (caller, new Random(seed));
+            (this.caller, random, this.clock) = (caller, new Random(seed), clock);
             caller.Bind(caller.Id);
         }
 
         public string Id => caller.Id;
+        private static int Spins => Economy.Packets[PacketType.Dial].PerDay;
+        private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
         public long Balance { get; private set; }
         public List<(string Task, long Amount, long Balance)> Transfers { get; } = [];
 
@@ -76,6 +79,10 @@ public sealed class BalanceModelTests : ServerUnderTest
         private void CollectPacket()
         {
             var type = Types[random.Next(Types.Length)];
+
+            // The game tells of the day's spins before it asks for the wheel's bonus.
+            if (type == PacketType.DialProgress)
+                Unreliably(() => caller.Game("player-uploading", new { mDialPlayNums = Spins, mDialPlayTime = Now }));
             var packet = Unreliably(() => caller.Ask(type));
             var (mission, _, _, perDay) = Economy.Packets[type];
             var isDue = paidToday.Count(paid => paid == mission) < perDay;

@@ -126,10 +126,12 @@ public sealed class GameCommandTests : ServerUnderTest
     {
         var player = NewPlayer();
         ToMidnightInChina(before: TimeSpan.FromSeconds(30));
+        UseTheDaysSpins(player);
         var late = player.Ask(PacketType.DialProgress);
         player.Credit("rollprogressredbag", late.Number("mMoney"), requestId: "late");
         Clock.Advance(TimeSpan.FromMinutes(1));
 
+        UseTheDaysSpins(player);
         var today = player.Ask(PacketType.DialProgress);
         Assert.Equal(0, player.Collect(today).Error());
         var reply = player.Game("receive-red", new { mId = late.Text("mId"), mRequestId = "late" });
@@ -137,7 +139,49 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.Equal(0, reply.Error());
         long Share(JsonNode packet) => Economy.PiggyBank.ShareOf(packet.Number("mMoney"));
         Assert.Equal((Share(today), Share(late)), Replies.PiggyBank(reply));
-        Assert.Equal(8, player.Ask(PacketType.DialProgress).Error());
+        Assert.Equal((long)GameError.DailyLimit, player.Ask(PacketType.DialProgress).Error());
+    }
+
+    /// <summary>
+    /// Spins told before the bonus is asked for, each as how many, and the hours from the asking at which the upload
+    /// was made and at which it arrives; the asking comes a minute after midnight in China.
+    /// </summary>
+    public static TheoryData<string, (int Spins, double Made, double Arrives)[], GameError> SpinsBeforeTheBonus => new()
+    {
+        { "none", [], GameError.NotEarned },
+        { "one short", [(19, -0.01, -0.01)], GameError.NotEarned },
+        { "all, today", [(20, -0.01, -0.01)], GameError.None },
+        { "all, yesterday", [(20, -1, -1)], GameError.NotEarned },
+        { "all, yesterday, arriving after midnight", [(20, -0.1, -0.01)], GameError.NotEarned },
+        { "all yesterday, then one today", [(20, -1, -1), (1, -0.01, -0.01)], GameError.NotEarned },
+        { "all, today, after a late one of yesterday", [(20, -0.01, -0.01), (20, -0.1, -0.005)], GameError.None },
+        { "all, by a game that does not tell when", [(20, double.NaN, -0.01)], GameError.NotEarned },
+    };
+
+    /// <summary>
+    /// The wheel's bonus is for the day's spins. A game left running overnight tells them without a login, which
+    /// would have started them afresh; what it told of yesterday's earns nothing today.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpinsBeforeTheBonus))]
+    public void TheWheelsBonusIsGrantedOnlyForTheDaysSpinsAllUsedThatDay(
+        string told, (int Spins, double Made, double Arrives)[] uploads, GameError refusal)
+    {
+        var player = NewPlayer();
+        ToMidnightInChina(before: TimeSpan.FromHours(2));
+        var asking = Clock.GetUtcNow() + TimeSpan.FromHours(2) + TimeSpan.FromMinutes(1);
+        Clock.Advance(TimeSpan.FromHours(-1));
+        player.LogIn();
+        foreach (var (spins, made, arrives) in uploads)
+        {
+            Clock.Advance(asking + TimeSpan.FromHours(arrives) - Clock.GetUtcNow());
+            var time = double.IsNaN(made) ? 0 : (asking + TimeSpan.FromHours(made)).ToUnixTimeMilliseconds();
+            object body = time == 0 ? new { mDialPlayNums = spins } : new { mDialPlayNums = spins, mDialPlayTime = time };
+            Assert.Equal(0, player.Game("player-uploading", body).Error());
+        }
+
+        Clock.Advance(asking - Clock.GetUtcNow());
+        Assert.Equal((told, (long)refusal), (told, player.Ask(PacketType.DialProgress).Error()));
     }
 
     [Fact]
@@ -161,7 +205,7 @@ public sealed class GameCommandTests : ServerUnderTest
     {
         var player = NewPlayer();
         var amounts = new List<long>();
-        while (player.Ask(PacketType.DialProgress) is var packet && packet.Error() == 0)
+        while (UseTheDaysSpins(player) && player.Ask(PacketType.DialProgress) is var packet && packet.Error() == 0)
         {
             amounts.Add(packet.Number("mMoney"));
             player.Credit("pigredbag", Economy.PiggyBank.MostPerDay);
@@ -171,6 +215,14 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.True(amounts[0] > amounts[2] && amounts[2] > amounts[^1]);
         Assert.Equal(Economy.CashCap, Server.Balance());
         Assert.Equal((6, 0), (player.Ask(PacketType.Move).Error(), player.Ask(PacketType.Sign).Error()));
+    }
+
+    /// <summary>Tells the server, as the game does, that the player has used the day's spins. Always true.</summary>
+    private bool UseTheDaysSpins(Caller player)
+    {
+        var now = Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var spins = Economy.Packets[PacketType.Dial].PerDay;
+        return player.Game("player-uploading", new { mDialPlayNums = spins, mDialPlayTime = now }).Error() == 0;
     }
 
     private static long[] Progress(JsonNode profile) =>

@@ -20,6 +20,23 @@ public static class Finger
         Frames.Step();
     }
 
+    /// <summary>
+    /// Two quick clicks, as a bouncing button or a touchpad's double tap gives: in one frame when no time lies between
+    /// them, and otherwise in frames that many apart, which last that long together.
+    /// </summary>
+    public static void DoubleClick(Vector2 point, double secondsApart, int framesApart = 1)
+    {
+        var pixel = Camera.UIToScreen(point);
+        var frame = secondsApart > 0 ? secondsApart / framesApart : Frames.Seconds;
+        Pointer.Press(pixel);
+        Pointer.Release(pixel);
+        if (secondsApart > 0)
+            Frames.Step(framesApart, frame);
+        Pointer.Press(pixel);
+        Pointer.Release(pixel);
+        Frames.Step(1, frame);
+    }
+
     /// <summary>Presses at the first point, moves through the rest and lets go.</summary>
     public static void Drag(IReadOnlyList<Vector2> points, int samplesPerFrame = 4)
     {

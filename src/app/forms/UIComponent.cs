@@ -40,6 +40,8 @@ public sealed class UIComponent : AppComponent
         var group = GetUIGroup(groupName) ?? throw new ArgumentException($"There is no UI group '{groupName}'.");
         var request = new Request(++lastSerialId, assetName, group, pauseCoveredUIForm, userData);
         loading.Add(request.SerialId, assetName);
+        // A tap that asked for the form has done its work; a quick second one on its spot would ask again.
+        Pointer.ClickAwaits(() => loading.ContainsKey(request.SerialId));
         Require<ResourceComponent>().LoadAsset<Template>(
             assetName, template => Show(request, template), error => Fail(request, error));
         return request.SerialId;

@@ -3,7 +3,8 @@ namespace Kestro.Engine;
 /// <summary>
 /// The finger. The host reports every sample, in screen pixels, and all are delivered in order in the next frame,
 /// so that no click is too quick and no stroke too fast. A press belongs to what lay on top where and when it went
-/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there goes to nobody.
+/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there, or has asked for
+/// something that is still on its way there, goes to nobody.
 /// </summary>
 public static class Pointer
 {
@@ -15,6 +16,9 @@ public static class Pointer
 
     /// <summary>Whether the finger that is down pressed as the tail of the last click, and goes to nobody.</summary>
     private static bool isTail;
+
+    /// <summary>Whether the handlers of a click are running.</summary>
+    private static bool isClicking;
 
     public static bool IsDown { get; private set; }
 
@@ -38,6 +42,17 @@ public static class Pointer
     {
         var (items, at) = (DrawList.Current.ToArray(), new PointerEvent(pixel, pixel, null));
         return Array.FindLast(items, item => Takes(item, at)).Graphic?.Owner;
+    }
+
+    /// <summary>
+    /// Said by what a click's handlers open, such as a form that comes some frames later: until the function says that
+    /// it has come, a further press on the click's spot is the click's tail, even on the same object. Said at other
+    /// times, it changes nothing.
+    /// </summary>
+    public static void ClickAwaits(Func<bool> isOnItsWay)
+    {
+        if (isClicking)
+            Tail.Awaits(isOnItsWay);
     }
 
     /// <summary>Whether a press there now would be the tail of the last click, which goes to nobody.</summary>
@@ -123,7 +138,10 @@ public static class Pointer
         var clicked = !moved || Handler<IPressHandler>(ObjectAt(pixel)) == pressed;
         if (clicked)
             Tail.Clicked(Camera.ScreenToUI(current.PressPosition), pressed);
+        // Handlers are guarded, so the flag comes down whatever they throw.
+        isClicking = clicked;
         EndPress(clicked);
+        isClicking = false;
         if (dragged is not null)
             Tell<IDropHandler>(Handler<IDropHandler>(ObjectAt(pixel)), handler => handler.OnDrop(current));
         Tell<IDragHandler>(dragged, handler => handler.OnEndDrag(current));

@@ -9,6 +9,9 @@ internal sealed class GameCommands(
     /// <summary>Numbers a player's uploads in the order the game made them; the login tells the newest taken.</summary>
     private const string UploadNumber = "mUploadNumber";
 
+    /// <summary>When an upload was made, and so the day of the spins that it tells.</summary>
+    private const string SpinsTime = "mDialPlayTime";
+
     public JsonObject Answer(string command, Fields envelope)
     {
         // Without its sequence number, a reply could not be matched to the request.
@@ -77,7 +80,15 @@ internal sealed class GameCommands(
     private JsonObject Upload(Player player, Fields data)
     {
         var number = data.Whole(UploadNumber);
-        var grown = Grown(player, data);
+
+        // The spins are those of the day on which the upload was made; without that time, of the day of the login.
+        // A run that outlasts midnight tells the new day's without a login, which would have started them afresh,
+        // and an upload made before midnight may arrive after it.
+        var made = data.Whole(SpinsTime, 0, Calendar.LatestTime);
+        var spinsDay = made > 0 ? Math.Min(Calendar.DayOf(made), calendar.Today) : player.LoginDay;
+        if (spinsDay > player.LoginDay)
+            player = player with { Spins = 0, LoginDay = spinsDay };
+        var grown = spinsDay < player.LoginDay ? Grown(player, data) with { Spins = player.Spins } : Grown(player, data);
 
         // Read whole even when it is late, so that a bad upload is refused whenever it comes.
         var taken = Newest(grown, data) with { LatestUpload = Math.Max(player.LatestUpload, number) };
@@ -163,7 +174,7 @@ internal sealed class GameCommands(
         profile["mTipsNum"] = player.Hints;
         profile["mSignInCount"] = player.SignIns;
         profile["mLastSignInTime"] = player.LastSignInTime;
-        profile["mDialPlayNums"] = Math.Max(player.Spins, rewards.SpinsToday(player));
+        profile["mDialPlayNums"] = rewards.SpinsToday(player);
         profile["mIscompleteGuide"] = player.GuideDone;
         profile["mPushSwitch"] = player.PushMuted;
         profile["mAntiAddictionName"] = player.RealNameVerified;

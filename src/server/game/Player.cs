@@ -16,9 +16,10 @@ public sealed record Player(string Id)
     public int SignIns { get; init; }
     public long LastSignInTime { get; init; }
 
-    /// <summary>The day of the last login, to which <see cref="Spins"/> belongs.</summary>
+    /// <summary>The day to which <see cref="Spins"/> belongs: that of the last login, or of a later upload.</summary>
     public long LoginDay { get; init; }
 
+    /// <summary>The wheel's spins of that day, as the game told.</summary>
     public int Spins { get; init; }
 
     /// <summary>The cash as the game last reported it; used only where there is no platform account.</summary>

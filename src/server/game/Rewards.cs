@@ -8,7 +8,9 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
 {
     public long Cash(Player player) => ledger.Balance(player.Id) ?? player.ReportedCash;
 
-    public int SpinsToday(Player player) => packets.ReceivedToday(player, PacketType.Dial);
+    /// <summary>The spins that the player has used today: as the game last told, or as their packets count.</summary>
+    public int SpinsToday(Player player) => Math.Max(
+        player.LoginDay == calendar.Today ? player.Spins : 0, packets.ReceivedToday(player, PacketType.Dial));
 
     public Offer Grant(Player player, PacketType type)
     {
@@ -21,6 +23,9 @@ internal sealed class Rewards(Economy economy, Packets packets, Ledger ledger, C
             throw new GameRefusal(GameError.CashCapReached, "The player's cash is at the cap.");
         RequireUnderDailyLimit(player, type);
 
+        // The wheel's bonus is for the day's spins, of which yesterday's count for nothing.
+        if (type == PacketType.DialProgress && SpinsToday(player) < economy.Packets[PacketType.Dial].PerDay)
+            throw new GameRefusal(GameError.NotEarned, "The player has not used today's spins.");
         if (type == PacketType.PassLevel && !HasHadPassPacket(player))
             return new Offer(packets.Grant(player, type, economy.FirstPassAmount), IsFirstPass: true);
         var (sector, least, most) = type == PacketType.Dial ? SpinWheel() : (0, rule.Least, rule.Most);

@@ -20,6 +20,9 @@ internal sealed class Earnings
     private readonly List<Earned> earned;
     private readonly Action<string, string> note;
     private readonly HashSet<Sdk.RewardedVideo> videos = [];
+
+    /// <summary>Packets charged by tapping whose grant has reached the game, with the request that waits for each.</summary>
+    private readonly List<(NetData Request, RedPacketFormData Packet)> charged = [];
     private Sdk.RewardedVideo? videoBeforeTap;
     private JsonElement[] ladder = [];
     private RedPacketFormData? wheelGrant;
@@ -72,6 +75,7 @@ internal sealed class Earnings
         }
 
         CountSpins();
+        CountCharged();
         (wheelGrant, watchedWheelGrant) = (null, null);
         Looked?.Invoke();
     }
@@ -91,12 +95,15 @@ internal sealed class Earnings
     }
 
     /// <summary>
-    /// Whether the platform has paid a taking that the game server has not yet been told of. The piggy bank has one
-    /// debt at a time, so a tap meanwhile takes up that one, and what the bank shows besides stays in it for a later
-    /// emptying; that the taking reaches the server in the end is audited with the rest.
+    /// Whether a taking is owed, from its tap until the game server has been told of it, or the platform has paid one
+    /// that the server has not yet been told of. The piggy bank has one debt at a time, so a tap meanwhile takes up
+    /// that one, and what the bank shows besides stays in it for a later emptying, also when the tap comes on the next
+    /// day; that the taking reaches the server in the end is audited with the rest.
     /// </summary>
     private bool IsTakingOnItsWay()
     {
+        if (OwedPackets.Holds(RedPacketType.SavePot))
+            return true;
         var account = Profile.LoginId ?? "";
         var paid = server.Ledger().Where(entry => entry.AccountId == account && entry.Task == Economy.PiggyBankMission)
             .Sum(entry => entry.Amount);
@@ -152,8 +159,36 @@ internal sealed class Earnings
         var packet = RedPacketFormData.From($"{data}");
         if (packet.Kind == RedPacketType.Dial)
             wheelGrant ??= packet;
-        else if (packet.Kind == RedPacketType.ClickRedPacket)
-            Add(PacketType.ClickRedPacket, packet.mId, (long)packet.mMoney, "charges the packet by tapping");
+        else if (packet.Kind == RedPacketType.ClickRedPacket && Waiting(passage.Operation, reply) is { } request)
+            charged.Add((request, packet));
+    }
+
+    /// <summary>
+    /// A grant charged by tapping is the player's once the game has taken it as the answer to its ask. A reply that
+    /// comes after the game gave up on the ask is not: the player was told that the ask failed, and offered another.
+    /// </summary>
+    private void CountCharged()
+    {
+        var pending = Pending();
+        foreach (var (request, packet) in charged.Where(it => !pending.Contains(it.Request)).ToList())
+        {
+            charged.Remove((request, packet));
+            if (request.ErrorCode == 0)
+                Add(PacketType.ClickRedPacket, packet.mId, (long)packet.mMoney, "charges the packet by tapping");
+        }
+    }
+
+    /// <summary>The game's request that the reply answers, if the game still waits for it.</summary>
+    private static NetData? Waiting(string operation, byte[] reply) => Wire.GameStamp(reply) is { } stamp
+        ? Pending().FirstOrDefault(request => request.Command == operation && request.Index == stamp)
+        : null;
+
+    /// <summary>The requests that the game waits for. It keeps them to itself, and the soak looks all the same.</summary>
+    private static ICollection<NetData> Pending()
+    {
+        var field = typeof(CommandService).GetField("mCommandList", BindingFlags.Instance | BindingFlags.NonPublic)
+            ?? throw new InvalidOperationException("The command service no longer keeps its requests where the soak looks.");
+        return ((OrderedDictionary<string, NetData>)field.GetValue(CommandService.Instance)!).Values;
     }
 
     /// <summary>

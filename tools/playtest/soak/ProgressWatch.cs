@@ -25,6 +25,8 @@ internal sealed class ProgressWatch
     private readonly Dictionary<string, long> paidFor = [];
 
     private readonly Economy economy = Economy.Load();
+
+    /// <summary>Null until the profile has been read after the login.</summary>
     private string? spins;
 
     /// <summary>The most levels that the run has seen skipped. A pass lowers it until its step is made.</summary>
@@ -69,10 +71,23 @@ internal sealed class ProgressWatch
         if (spins is null)
             return;
         if (type == PacketType.Dial)
-            paidFor[spins] = Profile.DialPlayNums;
+            paidFor[SpinsOfTheDay] = Profile.DialPlayNums;
         if (type == PacketType.Sign
             && game.Server.Packets(Profile.LoginId!).FirstOrDefault(it => $"{it.Id}" == packet) is { } signIn)
             paidFor[SignIns] = Math.Max(paidFor.GetValueOrDefault(SignIns), signIn.Step);
+    }
+
+    /// <summary>
+    /// The wheel's count starts again on a new day, at the login or when the wheel next counts on it in a run that
+    /// outlasts midnight, and is then another fact.
+    /// </summary>
+    private static string SpinsOfTheDay
+    {
+        get
+        {
+            var dayStarted = long.Parse(GameEntryBase.Setting.GetString(Hotfix.Constant.DataKey.IsNewDay));
+            return $"spins of {GMTimeUtils.GetDateTimeM(dayStarted):yyyy-MM-dd}";
+        }
     }
 
     private static string PaidFor(string fact) => $"{fact}, paid";
@@ -91,9 +106,7 @@ internal sealed class ProgressWatch
 
     private void CheckAfterLogin()
     {
-        // The wheel's count starts again with a login on a new day, and is then another fact.
-        var loginTime = long.Parse(GameEntryBase.Setting.GetString(Hotfix.Constant.DataKey.IsNewDay));
-        spins = $"spins of {GMTimeUtils.GetDateTimeM(loginTime):yyyy-MM-dd}";
+        spins = SpinsOfTheDay;
         if (expected.Count > 0)
             note(Figure.RestartChecks, $"puzzle {Profile.MakeWordLevel}");
         foreach (var (name, value, _) in Read())
@@ -137,7 +150,7 @@ internal sealed class ProgressWatch
         new("player level", Profile.PlayerLevel, OnlyGrows: true),
         new(SignIns, Profile.SignInDay, OnlyGrows: true),
         new("last sign-in", Profile.LastSignInTime, OnlyGrows: true),
-        new(spins!, Profile.DialPlayNums, OnlyGrows: true),
+        new(SpinsOfTheDay, Profile.DialPlayNums, OnlyGrows: true),
         new("hints", Profile.MTipsNum),
         new("bound", Profile.IsHadWxCode ? 1 : 0, OnlyGrows: true),
         new("real name", Profile.AntiAddictionName ? 1 : 0),

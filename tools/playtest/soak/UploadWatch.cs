@@ -60,12 +60,16 @@ internal sealed class UploadWatch(LocalServer server, Action<string, string> not
         [
             ("level", was.Level, now.Level), ("passes", was.Passes, now.Passes), ("puzzle", was.Puzzle, now.Puzzle),
             ("sign-ins", was.SignIns, now.SignIns), ("last sign-in", was.LastSignInTime, now.LastSignInTime),
-            ("spins", was.Spins, now.Spins), ("savings taken", was.TakenFromPiggyBank, now.TakenFromPiggyBank),
+            ("savings taken", was.TakenFromPiggyBank, now.TakenFromPiggyBank),
             ("guide", was.GuideDone ? 1 : 0, now.GuideDone ? 1 : 0),
             ("real name", was.RealNameVerified ? 1 : 0, now.RealNameVerified ? 1 : 0),
         ];
+        // Spins belong to a day, and a new day's start at none.
+        var spins = now.LoginDay < was.LoginDay || (now.LoginDay == was.LoginDay && now.Spins < was.Spins)
+            ? [$"spins {was.Spins} of day {was.LoginDay} → {now.Spins} of day {now.LoginDay}"]
+            : Array.Empty<string>();
         return growing.Where(fact => fact.Item3 < fact.Item2)
-            .Select(fact => $"{fact.Item1} {fact.Item2} → {fact.Item3}");
+            .Select(fact => $"{fact.Item1} {fact.Item2} → {fact.Item3}").Concat(spins);
     }
 
     // The cash that the game reports is only used where the platform holds no account, and the platform holds it here.

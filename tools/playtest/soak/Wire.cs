@@ -11,12 +11,18 @@ internal static class Wire
     private static readonly long ZoneMilliseconds = (long)TimeSpan.FromHours(8).TotalMilliseconds;
 
     /// <summary>The "mData" of a game server's reply or request; null for any other body.</summary>
-    public static JsonElement? GameData(byte[] body)
+    public static JsonElement? GameData(byte[] body) => GameMessage(body).Member("mData");
+
+    /// <summary>The number of the request that a game server's reply answers, or that a request bears.</summary>
+    public static int? GameStamp(byte[] body) =>
+        int.TryParse(GameMessage(body).Text(NetData.TimestampKey), out var stamp) ? stamp : null;
+
+    private static JsonElement? GameMessage(byte[] body)
     {
         var text = Uri.UnescapeDataString(Encoding.UTF8.GetString(body));
         if (text.StartsWith(GameField, StringComparison.Ordinal))
             text = text[GameField.Length..];
-        return ServerReply.MessageOf(ServerReply.Decode(text)).Member("mData");
+        return ServerReply.MessageOf(ServerReply.Decode(text));
     }
 
     /// <summary>A platform's reply or request.</summary>

@@ -118,8 +118,7 @@ public sealed partial class LoginForm
 
     private void LogInToServer()
     {
-        if (Player.CheckNewDay())
-            Player.AddDialPlayNum(init: true);
+        Player.KeepToToday();
         if (!Device.IsEditor)
             Player.GenShareUrl();
         NetData.GameId = $"{GameEntry.GmConfig.GameID}";

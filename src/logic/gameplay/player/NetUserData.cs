@@ -25,6 +25,12 @@ public sealed class NetUserData
     public int mDialPlayNums;
 
     /// <summary>
+    /// In an upload, when it was made (Unix milliseconds): its spins are that day's. An upload made before midnight
+    /// may arrive after it.
+    /// </summary>
+    public long mDialPlayTime;
+
+    /// <summary>
     /// In an upload, its place in the order of all the player's uploads; in the login's reply, the newest that the
     /// server has taken. The server takes nothing that goes both ways from an upload older than that.
     /// </summary>
@@ -56,7 +62,9 @@ public sealed class NetUserData
             mSavingPot = profile.MSavePotCount,
             mSavePotCanReceive = profile.MSavePotCanReceiveCount,
             mTipsNum = profile.MTipsNum,
-            mDialPlayNums = profile.DialPlayNums,
+            // Yesterday's spins, in a run that outlasts midnight, would tell the server that today's are used.
+            mDialPlayNums = PlayerService.Instance.SpinsToday,
+            mDialPlayTime = GMTimeUtils.CurrentTimeMillis(),
         };
     }
 

@@ -49,12 +49,31 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// <summary>Whether this is the day's first call.</summary>
     public bool CheckNewDay()
     {
-        var lastCheck = GameEntryBase.Setting.GetString(Constant.DataKey.IsNewDay);
+        var isNewDay = IsNewDay;
         GameEntryBase.Setting.SetString(Constant.DataKey.IsNewDay, $"{GMTimeUtils.CurrentTimeMillis()}");
-        var isNewDay = !long.TryParse(lastCheck, out var time) || TimeUtils.IsBeforeToday(time);
         Log.Info("当天首日登录：" + (isNewDay ? "true" : "false"));
         return isNewDay;
     }
+
+    /// <summary>The spins of today: none, once the day on which they were counted is over.</summary>
+    public int SpinsToday => IsNewDay ? 0 : UserData.DialPlayNums;
+
+    /// <summary>
+    /// Starts the day's spins afresh once the day on which they were counted is over. The login does so, and so does
+    /// the wheel whenever it counts on them, since a run may outlast midnight. True when it started them afresh.
+    /// </summary>
+    public bool KeepToToday()
+    {
+        var isNewDay = CheckNewDay();
+        if (isNewDay)
+            AddDialPlayNum(init: true);
+        return isNewDay;
+    }
+
+    /// <summary>Whether the day has turned since the day's counts were last started.</summary>
+    private static bool IsNewDay =>
+        !long.TryParse(GameEntryBase.Setting.GetString(Constant.DataKey.IsNewDay), out var time)
+        || TimeUtils.IsBeforeToday(time);
 
     /// <summary>Sends the profile to the server, once. The callback is <see cref="GameServer"/>'s.</summary>
     public void UpLoadUserData(Action<CallBackStatus, object?>? callBack = null) => uploader.Upload(callBack);

@@ -1,8 +1,9 @@
 namespace Kestro.Hotfix;
 
 /// <summary>
-/// Sends the profile to the server. The next login takes hints, sign-ins and switches from there, so a change of one of
-/// them goes out in the frame in which it is made, whoever made it, and the app does not end before it has.
+/// Sends the profile to the server. The next login takes hints, sign-ins and switches from there, and the server pays
+/// the wheel's bonus only for the day's spins that it knows of; so a change of one of them goes out in the frame in
+/// which it is made, whoever made it, and the app does not end before it has.
 /// What a crash or the network keeps from the server all the same is sent before the next login.
 /// </summary>
 public sealed class ProfileUploader : Component
@@ -89,10 +90,11 @@ public sealed class ProfileUploader : Component
         Setting.SetString(ConfirmedKey, anyUploadFailed ? InDoubt : fingerprint);
 
     private readonly record struct TakenAtLogin(
-        int Hints, int SignIns, long LastSignIn, bool PushOff, bool RealName, bool Consent, bool GuideDone)
+        int Hints, int Spins, int SignIns, long LastSignIn, bool PushOff, bool RealName, bool Consent, bool GuideDone)
     {
         public static TakenAtLogin Of(GMUserData profile) => new(
             profile.MTipsNum,
+            profile.DialPlayNums,
             profile.SignInDay,
             profile.LastSignInTime,
             profile.PushSwitch,

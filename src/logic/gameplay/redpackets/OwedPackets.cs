@@ -54,6 +54,13 @@ public sealed class OwedPackets : Component
         return owed;
     }
 
+    /// <summary>Whether the player who has logged in on this phone is owed a packet of that kind.</summary>
+    public static bool Holds(RedPacketType kind)
+    {
+        var player = PlayerService.Instance.UserData.LoginId ?? "";
+        return All.Exists(owed => owed.Player == player && owed.Packet.Kind == kind);
+    }
+
     /// <summary>Writes the debts to the disk now, not with the next batch of settings: a crash may follow.</summary>
     public static void Store()
     {

@@ -141,7 +141,8 @@ public sealed class RedPacketService : KSInstance<RedPacketService>
         switch ((GameServerError)errorCode)
         {
             case GameServerError.BadRequest or GameServerError.CashCapReached or GameServerError.NotEarned:
-            case GameServerError.DailyLimit when type == RedPacketType.PassLevel:
+            // Asked for without a tap: that there is none today is no news to the player.
+            case GameServerError.DailyLimit when type is RedPacketType.PassLevel or RedPacketType.DialProgress:
                 break;
             case GameServerError.NoneLeft:
                 Log.Error($"类型为{type}的红包次数已达上限");

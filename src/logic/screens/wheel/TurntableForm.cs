@@ -4,7 +4,9 @@ namespace Kestro.Hotfix;
 
 /// <summary>
 /// The lucky wheel. The server draws each prize, and the wheel only turns to the sector that it names. A day's first
-/// spins are free, the others cost a video, and the last one earns a further packet.
+/// spins are free, the others cost a video, and the last one earns a further packet: the day's bonus. That is offered
+/// whenever the wheel stands with the day's spins used and the bonus not had, so that neither a crash nor a failed
+/// ask loses it; the server pays it once a day.
 /// </summary>
 public sealed class TurntableForm : UIBaseForm
 {
@@ -31,6 +33,14 @@ public sealed class TurntableForm : UIBaseForm
 
     /// <summary>A spin waits for its packet.</summary>
     private bool isAsking;
+
+    /// <summary>The day on which the server refused the day's bonus as had already.</summary>
+    private static DateTime? bonusHadOn;
+
+    private static bool isAskingForBonus;
+
+    /// <summary>The serial id of the offer of the day's bonus that was opened last.</summary>
+    private static int? bonusOffer;
 
     public static int SpinsLeft => TurnRoundNum - Spins;
 
@@ -72,6 +82,7 @@ public sealed class TurntableForm : UIBaseForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        PlayerService.Instance.KeepToToday();
         RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.TurntableFormShow);
         SetLevelTime();
@@ -80,6 +91,7 @@ public sealed class TurntableForm : UIBaseForm
         SetPackPos([1]);
         isAsking = false;
         SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
+        OfferBonusIfDue();
     }
 
     public override void OnClose(bool isShutdown, object? userData)
@@ -92,14 +104,28 @@ public sealed class TurntableForm : UIBaseForm
     private static void Report(StatisticsIdKey what) =>
         StatisticsManager.Instance.OnEventByTurntableForm(what, null, 0, false);
 
-    private static void OfferProgressPacket() =>
+    /// <summary>
+    /// Asks for the day's bonus, unless the day's spins are not all used, it has been had, or it is on its way or on
+    /// offer. A debt of it is as good as had: the server would grant another, and the platform refuse it. A failed ask
+    /// is offered again by the service's retry, and else when the wheel next opens. Yesterday's spins, in a run that
+    /// outlasts midnight, count for nothing.
+    /// </summary>
+    private static void OfferBonusIfDue()
+    {
+        PlayerService.Instance.KeepToToday();
+        var isHad = bonusHadOn == GMTimeUtils.CurrentNetTime.Date || OwedPackets.Holds(RedPacketType.DialProgress);
+        if (SpinsLeft > 0 || isHad || isAskingForBonus || GameEntryBase.UI.IsOpenOrLoading(bonusOffer))
+            return;
+        isAskingForBonus = true;
         RedPacketService.Instance.ShowRedPacket(RedPacketType.DialProgress, (status, reply) =>
         {
+            isAskingForBonus = false;
             if (status == CallBackStatus.CALL_SUCCESS)
-                GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
-            else if (status == CallBackStatus.CALL_FALIED)
-                TipsFormData.Notice(TipsFormData.NoConnectionText).Show();
+                bonusOffer = GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
+            else if (reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
+                bonusHadOn = GMTimeUtils.CurrentNetTime.Date;
         });
+    }
 
     private Text LabelOf(int sector) => RoundT.Require<Text>($"Item ({sector})/Text");
 
@@ -119,6 +145,12 @@ public sealed class TurntableForm : UIBaseForm
     {
         if (IsBusy)
             return;
+        if (PlayerService.Instance.KeepToToday())
+        {
+            SetLevelTime();
+            ProgressChange(full: true);
+        }
+
         if (SpinsLeft <= 0)
         {
             MsgDialog.Show("今日转盘次数已用完，请明日再来！");
@@ -223,8 +255,7 @@ public sealed class TurntableForm : UIBaseForm
         }
 
         ProcessSlider.Value = target;
-        if (SpinsLeft == 0)
-            OfferProgressPacket();
+        OfferBonusIfDue();
     }
 
     /// <summary>Puts a gift at each of these shares of the progress bar, and hides the other gifts.</summary>
