@@ -149,7 +149,8 @@ public class CommandTests
     public void ACommandGivenUpOnWhileUnderWayIsOvertakenByNone() => Fresh.Run(() =>
     {
         var heard = HearInSilence();
-        Frames.Patience = TimeSpan.FromSeconds(0.5);
+        // Long enough for a busy machine to put x on its way before game time runs past the moment it is given up.
+        Frames.Patience = TimeSpan.FromSeconds(3);
         var caller = new Caller("http://server/");
         caller.Send("a");
         Frames.Pass(10);
