@@ -177,7 +177,8 @@ public class WheelJourneys
             Frames.Until(() => game.Server.Ledger().Count == 2);
             Frames.Pass(1);
             Assert.False(game.Shows(Bonus));
-            Assert.Equal(["rollprogressredbag", "rollredbag"], game.Server.Ledger().Select(entry => entry.Task).Order());
+            var tasks = game.Server.Ledger().Select(entry => entry.Task).Order();
+            Assert.Equal(["rollprogressredbag", "rollredbag"], tasks);
             var granted = game.Server.Packets(PlayerService.Instance.UserData.LoginId!);
             Assert.Single(granted, packet => packet.Type == Kestro.Server.PacketType.DialProgress);
         });

@@ -13,7 +13,9 @@ public sealed class BalanceModelTests : ServerUnderTest
     public void BalancesSurviveDuplicatesLostRepliesAndRestarts(int seed)
     {
         var random = new Random(seed);
-        var players = Enumerable.Range(0, 4).Select(i => new ModelPlayer(NewPlayer($"d{i}"), random.Next(), Clock)).ToList();
+        var players = Enumerable.Range(0, 4)
+            .Select(i => new ModelPlayer(NewPlayer($"d{i}"), random.Next(), Clock))
+            .ToList();
         for (var round = 0; round < 10; round++)
         {
             var playing = players.Select(player => OnItsOwnThread(() => player.Play(steps: 15))).ToArray();

@@ -146,17 +146,27 @@ public sealed class GameCommandTests : ServerUnderTest
     /// Spins told before the bonus is asked for, each as how many, and the hours from the asking at which the upload
     /// was made and at which it arrives; the asking comes a minute after midnight in China.
     /// </summary>
-    public static TheoryData<string, (int Spins, double Made, double Arrives)[], GameError> SpinsBeforeTheBonus => new()
+    public static TheoryData<string, (int Spins, double Made, double Arrives)[], GameError> SpinsBeforeTheBonus
     {
-        { "none", [], GameError.NotEarned },
-        { "one short", [(19, -0.01, -0.01)], GameError.NotEarned },
-        { "all, today", [(20, -0.01, -0.01)], GameError.None },
-        { "all, yesterday", [(20, -1, -1)], GameError.NotEarned },
-        { "all, yesterday, arriving after midnight", [(20, -0.1, -0.01)], GameError.NotEarned },
-        { "all yesterday, then one today", [(20, -1, -1), (1, -0.01, -0.01)], GameError.NotEarned },
-        { "all, today, after a late one of yesterday", [(20, -0.01, -0.01), (20, -0.1, -0.005)], GameError.None },
-        { "all, by a game that does not tell when", [(20, double.NaN, -0.01)], GameError.NotEarned },
-    };
+        get
+        {
+            var all = Economy.Packets[PacketType.Dial].PerDay;
+            return new()
+            {
+                { "none", [], GameError.NotEarned },
+                { "one short", [(all - 1, -0.01, -0.01)], GameError.NotEarned },
+                { "all, today", [(all, -0.01, -0.01)], GameError.None },
+                { "all, yesterday", [(all, -1, -1)], GameError.NotEarned },
+                { "all, yesterday, arriving after midnight", [(all, -0.1, -0.01)], GameError.NotEarned },
+                { "all yesterday, then one today", [(all, -1, -1), (1, -0.01, -0.01)], GameError.NotEarned },
+                {
+                    "all, today, after a late one of yesterday", [(all, -0.01, -0.01), (all, -0.1, -0.005)],
+                    GameError.None
+                },
+                { "all, by a game that does not tell when", [(all, double.NaN, -0.01)], GameError.NotEarned },
+            };
+        }
+    }
 
     /// <summary>
     /// The wheel's bonus is for the day's spins. A game left running overnight tells them without a login, which
@@ -176,7 +186,9 @@ public sealed class GameCommandTests : ServerUnderTest
         {
             Clock.Advance(asking + TimeSpan.FromHours(arrives) - Clock.GetUtcNow());
             var time = double.IsNaN(made) ? 0 : (asking + TimeSpan.FromHours(made)).ToUnixTimeMilliseconds();
-            object body = time == 0 ? new { mDialPlayNums = spins } : new { mDialPlayNums = spins, mDialPlayTime = time };
+            object body = time == 0
+                ? new { mDialPlayNums = spins }
+                : new { mDialPlayNums = spins, mDialPlayTime = time };
             Assert.Equal(0, player.Game("player-uploading", body).Error());
         }
 

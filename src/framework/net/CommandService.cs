@@ -24,6 +24,9 @@ public sealed class CommandService : KSInstance<CommandService>
     /// <summary>The pass's overdue requests, oldest first, kept between passes only to be filled again.</summary>
     private readonly List<NetData> mOverdue = [];
 
+    /// <summary>The requests that wait for their reply, oldest first.</summary>
+    public IReadOnlyCollection<NetData> Pending => mCommandList.Values;
+
     public override void InitData() => Timer.Register(PumpSeconds, ExecuteCommand, isLooped: true);
 
     public void AddCommand(NetData netData) => AddExecuteCommand(netData);

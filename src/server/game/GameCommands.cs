@@ -88,7 +88,9 @@ internal sealed class GameCommands(
         var spinsDay = made > 0 ? Math.Min(Calendar.DayOf(made), calendar.Today) : player.LoginDay;
         if (spinsDay > player.LoginDay)
             player = player with { Spins = 0, LoginDay = spinsDay };
-        var grown = spinsDay < player.LoginDay ? Grown(player, data) with { Spins = player.Spins } : Grown(player, data);
+        var grown = spinsDay < player.LoginDay
+            ? Grown(player, data) with { Spins = player.Spins }
+            : Grown(player, data);
 
         // Read whole even when it is late, so that a bad upload is refused whenever it comes.
         var taken = Newest(grown, data) with { LatestUpload = Math.Max(player.LatestUpload, number) };

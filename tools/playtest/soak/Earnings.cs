@@ -169,7 +169,7 @@ internal sealed class Earnings
     /// </summary>
     private void CountCharged()
     {
-        var pending = Pending();
+        var pending = CommandService.Instance.Pending;
         foreach (var (request, packet) in charged.Where(it => !pending.Contains(it.Request)).ToList())
         {
             charged.Remove((request, packet));
@@ -180,16 +180,10 @@ internal sealed class Earnings
 
     /// <summary>The game's request that the reply answers, if the game still waits for it.</summary>
     private static NetData? Waiting(string operation, byte[] reply) => Wire.GameStamp(reply) is { } stamp
-        ? Pending().FirstOrDefault(request => request.Command == operation && request.Index == stamp)
+        ? CommandService.Instance.Pending.FirstOrDefault(request =>
+            request.Command == operation && request.Index == stamp)
         : null;
 
-    /// <summary>The requests that the game waits for. It keeps them to itself, and the soak looks all the same.</summary>
-    private static ICollection<NetData> Pending()
-    {
-        var field = typeof(CommandService).GetField("mCommandList", BindingFlags.Instance | BindingFlags.NonPublic)
-            ?? throw new InvalidOperationException("The command service no longer keeps its requests where the soak looks.");
-        return ((OrderedDictionary<string, NetData>)field.GetValue(CommandService.Instance)!).Values;
-    }
 
     /// <summary>
     /// The wheel turns for the first grant that reaches it while it is idle, in that frame if the spin is free, or
