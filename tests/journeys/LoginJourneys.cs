@@ -174,10 +174,10 @@ public class LoginJourneys
 
     /// <summary>The clock starts at nine in the morning in China, when it is still the day before in America.</summary>
     [Theory]
-    [InlineData(1, 1, 19, "TurntableForm", 19)]
-    [InlineData(1, 14, 20, null, 20)]
-    [InlineData(8, 16, 20, "SignForm", 0)]
-    [InlineData(9, 16, 20, "TurntableForm", 0)]
+    [InlineData(1, 1, TurntableForm.TurnRoundNum - 1, "TurntableForm", TurntableForm.TurnRoundNum - 1)]
+    [InlineData(1, 14, TurntableForm.TurnRoundNum, null, TurntableForm.TurnRoundNum)]
+    [InlineData(SignForm.Days - 1, 16, TurntableForm.TurnRoundNum, "SignForm", 0)]
+    [InlineData(SignForm.Days, 16, TurntableForm.TurnRoundNum, "TurntableForm", 0)]
     public void TheDaysFirstDialogGoesByTheDayInChina(
         int signIns, int hoursLater, int spins, string? dialog, int spinsThen)
     {

@@ -9,23 +9,27 @@ public class WheelJourneys
     private const string Collect = "OpenRedPacketForm/Btn_Sure";
     private const string Bonus = "RedPacketForm/Btn_GetReward";
     private const string Message = "TipsForm/Custum/Content/Text";
+    private const string SpinMission = Constant.SdkCenterMission.LuckyDraw;
+    private const string BonusMission = Constant.SdkCenterMission.RollProgressRedBag;
+    private const int DaysSpins = TurntableForm.TurnRoundNum, FreeSpins = TurntableForm.FreeSpins;
 
     [Fact]
-    public void TwentySpinsRestOnTheServersSectorsAndEarnTheProgressPacket()
+    public void TheDaysSpinsRestOnTheServersSectorsAndEarnTheProgressPacket()
     {
         using var phone = new Phone();
         phone.Play(game =>
         {
             var prizes = OpenTheWheel(game);
-            for (var spin = 1; spin <= 20; spin++)
+            for (var spin = 1; spin <= DaysSpins; spin++)
             {
-                Assert.Equal(spin > 2, game.Shows($"{Spin}/Image"));
+                Assert.Equal(spin > FreeSpins, game.Shows($"{Spin}/Image"));
                 game.Tap(Spin);
-                if (spin > 2)
+                if (spin > FreeSpins)
                     game.WatchVideo();
                 game.WaitFor(Collect);
-                Assert.Equal((prizes[spin - 1].mIndex, 20 - spin), (SectorUnderThePointer(game), SpinsLeft(game)));
-                if (spin < 20)
+                Assert.Equal(
+                    (prizes[spin - 1].mIndex, DaysSpins - spin), (SectorUnderThePointer(game), SpinsLeft(game)));
+                if (spin < DaysSpins)
                     game.ConfirmPacket();
             }
 
@@ -37,7 +41,7 @@ public class WheelJourneys
             Assert.Equal("今日转盘次数已用完，请明日再来！", game.Read("MsgDialog"));
             Assert.Equal(1, game.WaitFor("TurntableForm/Slider").Require<Slider>().Value);
             Assert.Equal(
-                [.. Enumerable.Repeat("rollredbag", 20), "rollprogressredbag"],
+                [.. Enumerable.Repeat(SpinMission, DaysSpins), BonusMission],
                 game.Server.Ledger().Select(entry => entry.Task));
             Assert.Equal(
                 prizes.Select(prize => (long)prize.mMoney), game.Server.Ledger().Select(entry => entry.Amount));
@@ -54,7 +58,7 @@ public class WheelJourneys
         phone.Play(game =>
         {
             game.Tap("SignForm/Btn_Close");
-            Assert.Equal(20, SpinsLeft(game));
+            Assert.Equal(DaysSpins, SpinsLeft(game));
         });
     }
 
@@ -64,7 +68,7 @@ public class WheelJourneys
     /// </summary>
     [Theory]
     [InlineData(1)]
-    [InlineData(3)]
+    [InlineData(FreeSpins + 1)]
     public void ASpinKilledAsItIsOwedIsPaidOnceAndCountsAgainstTheSpinsLeft(int spin)
     {
         using var phone = new Phone();
@@ -85,10 +89,10 @@ public class WheelJourneys
         phone.Play(game =>
         {
             game.Tap("SignForm/Btn_Close");
-            Assert.Equal(20 - spin, SpinsLeft(game));
+            Assert.Equal(DaysSpins - spin, SpinsLeft(game));
             Frames.Until(() => game.Server.Ledger().Count == spin);
             Frames.Pass(1);
-            Assert.Equal(Enumerable.Repeat("rollredbag", spin), game.Server.Ledger().Select(entry => entry.Task));
+            Assert.Equal(Enumerable.Repeat(SpinMission, spin), game.Server.Ledger().Select(entry => entry.Task));
         });
     }
 
@@ -107,7 +111,7 @@ public class WheelJourneys
         var isKilled = mishap.StartsWith("killed");
         phone.Play(game =>
         {
-            OpenTheWheel(game, spinsUsed: 19);
+            OpenTheWheel(game, spinsUsed: DaysSpins - 1);
             game.Tap(Spin);
             game.WatchVideo();
             if (mishap == "killed while the last spin turns")
@@ -157,7 +161,7 @@ public class WheelJourneys
         using var phone = new Phone();
         phone.Play(game =>
         {
-            OpenTheWheel(game, spinsUsed: 19);
+            OpenTheWheel(game, spinsUsed: DaysSpins - 1);
             game.Tap(Spin);
             game.WatchVideo();
             game.Tap(Bonus);
@@ -178,7 +182,7 @@ public class WheelJourneys
             Frames.Pass(1);
             Assert.False(game.Shows(Bonus));
             var tasks = game.Server.Ledger().Select(entry => entry.Task).Order();
-            Assert.Equal(["rollprogressredbag", "rollredbag"], tasks);
+            Assert.Equal(new[] { BonusMission, SpinMission }.Order(), tasks);
             var granted = game.Server.Packets(PlayerService.Instance.UserData.LoginId!);
             Assert.Single(granted, packet => packet.Type == Kestro.Server.PacketType.DialProgress);
         });
@@ -226,7 +230,7 @@ public class WheelJourneys
         game.Tap(Close);
         game.ConfirmPacket();
 
-        Assert.Equal((asked + 1, 19), (wire.Count("send-red"), SpinsLeft(game)));
+        Assert.Equal((asked + 1, DaysSpins - 1), (wire.Count("send-red"), SpinsLeft(game)));
         Assert.Single(game.Server.Ledger());
     });
 
@@ -238,14 +242,14 @@ public class WheelJourneys
         wire.RefuseNext("send-red", 1);
         game.Tap(Spin);
         Frames.Pass(1);
-        Assert.Equal(20, SpinsLeft(game));
+        Assert.Equal(DaysSpins, SpinsLeft(game));
 
         TapInOneFrame(game, Spin, Close);
         game.Tap("HomeForm/Btn_Dial");
         Frames.Pass(1);
-        Assert.Equal(20, SpinsLeft(game));
+        Assert.Equal(DaysSpins, SpinsLeft(game));
 
-        for (var spin = 0; spin < 2; spin++)
+        for (var spin = 0; spin < FreeSpins; spin++)
         {
             game.Tap(Spin);
             game.ConfirmPacket();
@@ -257,7 +261,7 @@ public class WheelJourneys
         game.Tap(Spin);
         game.WatchVideo();
         game.ConfirmPacket();
-        Assert.Equal((17, 3), (SpinsLeft(game), game.Server.Ledger().Count));
+        Assert.Equal((DaysSpins - FreeSpins - 1, FreeSpins + 1), (SpinsLeft(game), game.Server.Ledger().Count));
     });
 
     [Fact]
@@ -275,7 +279,7 @@ public class WheelJourneys
         Assert.Equal((0, cash), (wire.Count("doMission"), game.ShownCash()));
 
         var paid = game.ConfirmPacket();
-        PacketJourneys.AssertPaid(game, ("rollredbag", paid));
+        PacketJourneys.AssertPaid(game, (SpinMission, paid));
     });
 
     /// <summary>Takes the day's bonus on offer, once the last spin is paid, and opens the wheel once more.</summary>
@@ -285,8 +289,8 @@ public class WheelJourneys
         Frames.Until(() => game.Server.Ledger().Count == 2);
         game.DismissPopups();
         var ledger = game.Server.Ledger();
-        Assert.Equal(["rollprogressredbag", "rollredbag"], ledger.Select(entry => entry.Task).Order());
-        Assert.Equal(bonus, ledger.Single(entry => entry.Task == "rollprogressredbag").Amount);
+        Assert.Equal(new[] { BonusMission, SpinMission }.Order(), ledger.Select(entry => entry.Task).Order());
+        Assert.Equal(bonus, ledger.Single(entry => entry.Task == BonusMission).Amount);
         Assert.Equal(game.Server.Balance(), game.ShownCash());
 
         var player = PlayerService.Instance.UserData.LoginId!;

@@ -1,12 +1,16 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Kestro.Server;
 
 /// <summary>From binding an account to the withdrawal's record.</summary>
 public class WithdrawalJourneys
 {
     private const string Entry = "HomeForm/Btn_GetCash";
     private const string GetCash = "GetCashForm/Btn_GetCash";
+
+    private static readonly Economy Economy = Economy.Load();
+    private static readonly long FirstCost = Economy.Withdrawals[0].Cost;
 
     [Fact]
     public void FivePassesAndABoundAccountWithdrawTheFirstTier() => Phone.PlayOnce(game =>
@@ -19,25 +23,25 @@ public class WithdrawalJourneys
         }
 
         game.DismissPopups();
-        var left = game.Server.Balance() - 3000;
+        var left = game.Server.Balance() - FirstCost;
         game.Tap(Entry);
         AssertRefused(game, "先绑定微信才能提现。");
         game.BindAccount("阿福");
-        Assert.Equal("*-----", Tiers(game));
+        Assert.Equal(TiersAfter(withdrawn: 0), Tiers(game));
 
         game.Withdraw();
 
         Assert.Equal((left, left), (game.Server.Balance(), game.ShownCash()));
         Assert.Equal($"{left}", game.Read("GetCashForm/Text_RedPacket"));
-        Assert.Equal($"{left / 10000m}元", game.Read("GetCashForm/Text_Cash"));
-        Assert.Equal("x*----", Tiers(game));
+        Assert.Equal(Yuan(left), game.Read("GetCashForm/Text_Cash"));
+        Assert.Equal(TiersAfter(withdrawn: 1), Tiers(game));
         AssertRefused(game, "条件未满足，无法提现");
         game.CountPassesUpTo(15);
         AssertRefused(game, "红包数量不足，无法提现");
 
-        Assert.Equal(["提现0.3元 等待审核"], Records(game));
-        Frames.Pass(61);
-        Assert.Equal(["提现0.3元 提现成功"], Records(game));
+        Assert.Equal([$"提现{Yuan(FirstCost)} 等待审核"], Records(game));
+        Frames.Pass(Economy.WithdrawalReviewSeconds + 1);
+        Assert.Equal([$"提现{Yuan(FirstCost)} 提现成功"], Records(game));
     });
 
     [Fact]
@@ -45,16 +49,17 @@ public class WithdrawalJourneys
     {
         game.StartPlaying();
         game.CountPassesUpTo(5);
-        game.EarnUpTo(4000);
+        game.EarnUpTo(FirstCost + 1);
+        var earned = game.Server.Balance();
         game.Tap("HomeForm/Btn_PersonalCenter");
-        Assert.Equal("4000", game.Read("PersonalCenterForm/Text_Cash"));
+        Assert.Equal($"{earned}", game.Read("PersonalCenterForm/Text_Cash"));
 
         game.Tap("PersonalCenterForm/Btn_GetCash");
         game.BindAccount("阿福");
         game.Withdraw();
         game.Tap("GetCashForm/Btn_Close");
 
-        Assert.Equal("1000", game.Read("PersonalCenterForm/Text_Cash"));
+        Assert.Equal($"{earned - FirstCost}", game.Read("PersonalCenterForm/Text_Cash"));
         Assert.Equal("阿福", game.Read("PersonalCenterForm/Text_Name"));
     });
 
@@ -72,9 +77,9 @@ public class WithdrawalJourneys
         game.Tap("LargeWithdrawalsForm/Btn_Sure");
         game.WaitUntilGone("LargeWithdrawalsForm");
 
-        Assert.Equal((balance, "xxxxx*"), (game.Server.Balance(), Tiers(game)));
+        Assert.Equal((balance, TiersAfter(Economy.Withdrawals.Count - 1)), (game.Server.Balance(), Tiers(game)));
         var amounts = Records(game).Select(row => row.Split(' ')[0]);
-        Assert.Equal(["提现0.3元", "提现0.5元", "提现1元", "提现2元", "提现5元"], amounts);
+        Assert.Equal(Economy.Withdrawals.SkipLast(1).Select(tier => $"提现{Yuan(tier.Cost)}"), amounts);
     });
 
     [Fact]
@@ -83,7 +88,8 @@ public class WithdrawalJourneys
         game.StartPlaying();
         game.InviteFriends("阿福");
         game.CountPassesUpTo(5);
-        game.EarnUpTo(3000);
+        game.EarnUpTo(FirstCost);
+        var earned = game.Server.Balance();
         game.Tap(Entry);
         var wire = new Wire();
 
@@ -99,7 +105,7 @@ public class WithdrawalJourneys
         wire.DropNext("extremeWithdraw");
         game.Tap(GetCash);
         game.WaitFor("GetCashHitForm/Fail");
-        Assert.Equal((false, 3000), (game.Shows("GetCashHitForm/Succeed"), game.Server.Balance()));
+        Assert.Equal((false, earned), (game.Shows("GetCashHitForm/Succeed"), game.Server.Balance()));
         game.Tap("GetCashHitForm/Btn_Close");
 
         wire.DropNext("exchange");
@@ -107,8 +113,10 @@ public class WithdrawalJourneys
         Assert.Equal(TipsFormData.LongNetworkErrorText, game.AcknowledgeTips());
         Frames.Pass(1);
         Assert.True(game.Shows("GetCashHitForm/Succeed"));
-        Assert.Equal((2, 0), (wire.Count("exchange"), game.Server.Balance()));
+        Assert.Equal((2, earned - FirstCost), (wire.Count("exchange"), game.Server.Balance()));
     });
+
+    private static string Yuan(long amount) => $"{(decimal)amount / Economy.UnitsPerYuan}元";
 
     private static void AssertRefused(Game game, string reason)
     {
@@ -120,6 +128,10 @@ public class WithdrawalJourneys
     private static string Tiers(Game game) => string.Concat(game.WaitFor("GetCashForm/Grid").Children.Select(tier =>
         tier.Require("Image_Received").Active ? 'x'
         : tier.Require<Image>().Sprite?.Name == "TX_dikuang_09" ? '*' : '-'));
+
+    /// <summary>The signs of <see cref="Tiers"/> once that many tiers have been withdrawn.</summary>
+    private static string TiersAfter(int withdrawn) =>
+        $"{new string('x', withdrawn)}*{new string('-', Economy.Withdrawals.Count - withdrawn - 1)}";
 
     private static List<string> Records(Game game)
     {

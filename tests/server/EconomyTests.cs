@@ -50,6 +50,32 @@ public sealed class EconomyTests
     {
         Assert.Equal(Numbered<PacketType>(), Numbered<Game.RedPacketType>());
         Assert.Equal(Numbered<GameError>(), Numbered<Game.GameServerError>());
+
+        var (limit, notOffered) = (PlatformRefusal.LimitReached(), PlatformRefusal.NotOffered());
+        Assert.Equal(
+            (limit.Code, limit.Message, notOffered.Code, notOffered.Code),
+            (Game.PlatformRefusals.DailyLimit, Game.PlatformRefusals.DailyLimitWords, Game.PlatformRefusals.NotOffered,
+                Kestro.Sdk.PlatformReply.NotOffered()["code"]!.GetValue<string>()));
+    }
+
+    [Fact]
+    public void TheGameCreditsEachPacketUnderTheServersMission()
+    {
+        static string MissionOf(PacketType type, int step = 0) =>
+            Game.RedPacketKinds.get_MissionId(new Game.RedPacketFormData { mType = (int)type, mFrist = step });
+
+        Assert.Equal(
+            Economy.Packets.Select(kind => $"{kind.Key} {kind.Value.Mission}"),
+            Economy.Packets.Keys.Select(type => $"{type} {MissionOf(type)}"));
+        Assert.Equal(
+            (Economy.FirstPassMission, Economy.PiggyBankMission),
+            (MissionOf(PacketType.PassLevel, step: 1), MissionOf(PacketType.SavePot)));
+        Assert.Equal(
+            Economy.Growth.Select((_, i) => Economy.GrowthMission(i + 1)),
+            Economy.Growth.Select((_, i) => MissionOf(PacketType.LevelGrow, step: i + 1)));
+        Assert.Equal(
+            Economy.SignInAmounts.Select((_, i) => Economy.SignInMission(i + 1)),
+            Economy.SignInAmounts.Select((_, i) => string.Format(Game.Constant.SdkCenterMission.Sign, i + 1)));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed partial class PlayerService
     private CashDesk Desk => field ??= new SceneObject(nameof(CashDesk)) { OutlivesScenes = true }.Add<CashDesk>();
 
     /// <summary>Whether a mission was refused because it has been done often enough today.</summary>
-    public static bool IsDailyLimit(SDKStatusBaseData? refusal) => refusal is { code: "-1", msg: "reach the up limit" };
+    public static bool IsDailyLimit(SDKStatusBaseData? refusal) =>
+        refusal is { code: PlatformRefusals.DailyLimit, msg: PlatformRefusals.DailyLimitWords };
 
     public void WeChatLogin(Action<bool, WeChatLoginResultData?>? callBack) => Platform.WeChatLogin(Then(callBack));
 

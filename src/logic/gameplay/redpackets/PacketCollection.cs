@@ -11,7 +11,7 @@ public sealed class PacketCollection
     /// Platform refusals that would only come again: the daily limit, and an operation that the platform does not
     /// offer. A bad request is not one of them: the network may have spoilt it.
     /// </summary>
-    private static readonly string[] FinalRefusals = ["-1", "-4"];
+    private static readonly string[] FinalRefusals = [PlatformRefusals.DailyLimit, PlatformRefusals.NotOffered];
 
     /// <summary>Game server refusals that would come again.</summary>
     private static readonly GameServerError[] FinalReceiptRefusals =

@@ -12,7 +12,8 @@ public sealed class TurntableForm : UIBaseForm
 {
     public const int TurnRoundNum = 20;
 
-    private const int FreeSpins = 2;
+    /// <summary>How many of the day's spins need no video: the game's own rule, not the server's.</summary>
+    public const int FreeSpins = 2;
     private const int SectorDegrees = 60;
 
     /// <summary>How many degrees from a sector's middle the pointer may come to rest.</summary>
@@ -75,6 +76,7 @@ public sealed class TurntableForm : UIBaseForm
         OnTap("LuckdrawBtn", OnLuckdrawClick);
         closeButton = OnTap("CloseBtn", OnCloseClick).Owner;
         closeButton.Active = false;
+        transform.Require<Text>("Slider/Goal").Value = $"今日转满 {TurnRoundNum} 次，再送一个大红包";
         foreach (var (index, name) in names.Index())
             LabelOf(index + 1).Value = name;
     }
