@@ -1,11 +1,14 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Kestro.Server;
 
 public class LevelPacketJourneys
 {
     private const string Open = "HomeForm/Btn_LevelRP";
     private const string Close = "LevelRedPacketForm/Btn_Close";
+
+    private static readonly Economy Economy = Economy.Load();
 
     [Fact]
     public void AReachedTierPaysOnceAndStaysClaimed()
@@ -14,7 +17,7 @@ public class LevelPacketJourneys
         phone.Play(game =>
         {
             game.StartPlaying();
-            game.CountPassesUpTo(18);
+            game.CountPassesUpTo(Economy.LevelThresholds[Economy.Growth[1].Level - 1]);
             new Wire().DropNext("role-level-reward");
             game.Tap(Open);
             Assert.Equal(TipsFormData.LongNetworkErrorText, game.AcknowledgeTips());
@@ -32,14 +35,36 @@ public class LevelPacketJourneys
             game.Tap(Open);
             Assert.Equal("ox...", Tiers(game));
         });
-        Assert.Equal([("grow2", 1500L)], phone.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
+        Assert.Equal(
+            [(Economy.GrowthMission(2), Economy.Growth[1].Amount)],
+            phone.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
     }
 
+    /// <summary>
+    /// The bar stands at each tier's mark at its level, moves evenly by levels between the marks, and is full from the
+    /// last tier's level on.
+    /// </summary>
     [Fact]
     public void TheBarRunsFromMarkToMark() => Phone.PlayOnce(game =>
     {
+        float[] marks = [0.09f, 0.315f, 0.54f, 0.77f, 1];
+        var levels = Economy.Growth.Select(tier => tier.Level).ToArray();
+
+        // A level that lies a part of the way from that tier's level to the next's, and the fill there.
+        (int, double) Between(int tier, int part)
+        {
+            var (from, to) = (levels[tier], levels[tier + 1]);
+            var level = from + (to - from) / part;
+            return (level, float.Lerp(marks[tier], marks[tier + 1], (float)(level - from) / (to - from)));
+        }
+
         game.StartPlaying();
-        foreach (var (level, fill) in new[] { (1, 0), (2, 0.09), (3, 0.165), (8, 0.54), (14, 0.885), (16, 1), (20, 1) })
+        (int Level, double Fill)[] cases =
+        [
+            (levels[0] - 1, 0), .. levels.Select((level, tier) => (level, (double)marks[tier])),
+            Between(0, part: 3), Between(3, part: 2), (Economy.LevelThresholds.Count, 1),
+        ];
+        foreach (var (level, fill) in cases)
         {
             PlayerService.Instance.UserData.PlayerLevel = level;
             game.Tap(Open);

@@ -7,6 +7,12 @@ using Kestro.Hotfix;
 /// <summary>Lost replies and crashes: a short soak, and the cases that long ones turn up.</summary>
 public class MishapJourneys
 {
+    private const int Strategy = Constant.SdkCenter.StrategyId;
+    private const string TipMission = Constant.SdkCenterMission.TipRedBag;
+
+    private static readonly Kestro.Server.Economy Economy = Kestro.Server.Economy.Load();
+    private static readonly Kestro.Server.Economy.PacketRule Tip = Economy.Packets[Kestro.Server.PacketType.Tips];
+
     private static PlayerService Player => PlayerService.Instance;
 
     [Fact]
@@ -88,14 +94,14 @@ public class MishapJourneys
     {
         game.StartPlaying();
         new Wire().DropNext("doMission");
-        var outcomes = new List<(int, bool)>();
+        var outcomes = new List<(long, bool)>();
 
-        foreach (var amount in (int[])[100, 150])
-            Player.DoMission(168, "tipredbag", amount, (success, _) => outcomes.Add((amount, success)));
+        foreach (var amount in new[] { Tip.Least, Tip.Most })
+            Player.DoMission(Strategy, TipMission, amount, (success, _) => outcomes.Add((amount, success)));
         Frames.Pass(1);
 
-        Assert.Equal([(100, false), (150, true)], outcomes);
-        Assert.Equal(150, game.Server.Balance());
+        Assert.Equal([(Tip.Least, false), (Tip.Most, true)], outcomes);
+        Assert.Equal(Tip.Most, game.Server.Balance());
     });
 
     [Fact]
@@ -105,13 +111,13 @@ public class MishapJourneys
         new Wire().SpoilNextReply("doMission", """{"status":1}""");
         var outcomes = new List<bool>();
 
-        Player.DoMission(168, "tipredbag", 100, (success, _) => outcomes.Add(success));
-        Frames.Until(() => Player.UserData.MRedPacketCount == 100);
-        Player.DoMission(168, "tipredbag", 100, (success, _) => outcomes.Add(success));
+        Player.DoMission(Strategy, TipMission, Tip.Most, (success, _) => outcomes.Add(success));
+        Frames.Until(() => Player.UserData.MRedPacketCount == Tip.Most);
+        Player.DoMission(Strategy, TipMission, Tip.Most, (success, _) => outcomes.Add(success));
         Frames.Pass(1);
 
         Assert.Equal([false, true], outcomes);
-        Assert.Equal(100, game.Server.Balance());
+        Assert.Equal(Tip.Most, game.Server.Balance());
     });
 
     [Fact]
@@ -152,8 +158,8 @@ public class MishapJourneys
     });
 
     [Theory]
-    [InlineData("MakeWordForm/Btn_Tips", "ReplenishTipsForm/Btn_Get", "TipsForm/Default/ButtonSure", "tipredbag")]
-    [InlineData("HomeForm/Btn_Sign", "SignForm/Btn_GetSignReward", null, "sign1")]
+    [InlineData("MakeWordForm/Btn_Tips", "ReplenishTipsForm/Btn_Get", "TipsForm/Default/ButtonSure", TipMission)]
+    [InlineData("HomeForm/Btn_Sign", "SignForm/Btn_GetSignReward", null, Constant.SdkCenterMission.Sign)]
     public void TapsWhileTheNetworkHangsAskTheServerOnceForTheirPacket(
         string opening, string claim, string? hint, string mission) => Phone.PlayOnce(game =>
     {
@@ -175,7 +181,8 @@ public class MishapJourneys
             game.Tap(hint);
 
         Assert.Equal(1, wire.Count("send-red"));
-        PacketJourneys.AssertPaid(game, (mission, game.ConfirmPacket()));
+        // A sign-in's mission names its day, the first.
+        PacketJourneys.AssertPaid(game, (string.Format(mission, 1), game.ConfirmPacket()));
     });
 
     [Fact]
@@ -184,7 +191,7 @@ public class MishapJourneys
         game.StartPlaying();
         game.DrawTheMissingStroke();
         game.WaitFor("RedPacketForm");
-        Frames.Step(1, TimeSpan.FromDays(8).TotalSeconds);
+        Frames.Step(1, TimeSpan.FromDays(Economy.UnclaimedPacketDays + 1).TotalSeconds);
 
         var amount = game.CollectOfferedPacket();
         Frames.Pass(1);

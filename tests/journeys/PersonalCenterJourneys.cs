@@ -48,8 +48,12 @@ public class PersonalCenterJourneys
     [Fact]
     public void ItShowsTheRealLevelAndLeadsToItsPages() => Phone.PlayOnce(game =>
     {
+        var levels = Kestro.Server.Economy.Load().LevelThresholds;
         game.StartPlaying();
-        foreach (var (passes, level, fill) in new[] { (4, "2", 0.25f), (500, "20", 1) })
+        foreach (var (passes, level, fill) in new[]
+        {
+            (levels[1] + 1, "2", 1f / (levels[2] - levels[1])), (levels[^1], $"{levels.Count}", 1),
+        })
         {
             while (Profile.PassLevelNum < passes)
                 PlayerService.Instance.PassLevel();

@@ -6,16 +6,19 @@ public class SignInJourneys
 {
     private const string Claim = "SignForm/Btn_GetSignReward";
     private const string Close = "SignForm/Btn_Close";
+    private const int Days = Kestro.Hotfix.SignForm.Days;
+
+    private static readonly Economy Economy = Economy.Load();
 
     [Theory]
     [InlineData(8)]
     [InlineData(-8)]
-    public void NineDaysPayOncePerChineseDayWhateverTheDevicesZone(int zoneHours)
+    public void EachDayOfTheSignInPaysOncePerChineseDayWhateverTheDevicesZone(int zoneHours)
     {
         using var phone = new Phone();
         phone.Clock.ZoneHours = zoneHours;
         phone.Play(game => game.LogInAsVisitor());
-        for (var day = 1; day <= 9; day++)
+        for (var day = 1; day <= Days; day++)
         {
             phone.Play(game =>
             {
@@ -32,10 +35,10 @@ public class SignInJourneys
         phone.Play(game =>
         {
             game.Tap("TurntableForm/CloseBtn");
-            AssertNothingIsDue(game, claimed: 9);
+            AssertNothingIsDue(game, claimed: Days);
         });
         Assert.Equal(
-            Economy.Load().SignInAmounts.Select((amount, index) => (Economy.SignInMission(index + 1), amount)),
+            Economy.SignInAmounts.Select((amount, index) => (Economy.SignInMission(index + 1), amount)),
             phone.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
     }
 
@@ -62,7 +65,8 @@ public class SignInJourneys
             game.Tap(Claim);
             game.WatchVideo();
             game.ConfirmPacket();
-            Assert.Equal(["sign1", "sign2"], game.Server.Ledger().Select(entry => entry.Task));
+            Assert.Equal(
+                [Economy.SignInMission(1), Economy.SignInMission(2)], game.Server.Ledger().Select(entry => entry.Task));
         });
     }
 
@@ -84,7 +88,9 @@ public class SignInJourneys
             AssertNothingIsDue(game, claimed: 1);
             Frames.Until(() => game.Server.Ledger().Count == 1);
             Frames.Pass(1);
-            Assert.Equal([("sign1", 500L)], game.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
+            Assert.Equal(
+                [(Economy.SignInMission(1), Economy.SignInAmounts[0])],
+                game.Server.Ledger().Select(entry => (entry.Task, entry.Amount)));
         });
     }
 
@@ -105,7 +111,7 @@ public class SignInJourneys
         game.Tap(Claim);
         game.WatchVideo();
         game.ConfirmPacket();
-        Assert.Equal(500, game.Server.Balance());
+        Assert.Equal(Economy.SignInAmounts[0], game.Server.Balance());
     });
 
     [Fact]
@@ -132,7 +138,7 @@ public class SignInJourneys
 
     /// <summary>A character for each day: "x" is claimed, "o" is lit, "." is neither.</summary>
     private static string Cells(int claimed, bool isDue) =>
-        (new string('x', claimed) + (isDue ? "o" : "")).PadRight(9, '.');
+        (new string('x', claimed) + (isDue ? "o" : "")).PadRight(Days, '.');
 
     private static string CellsShown(Game game) => string.Concat(game.WaitFor("SignForm/Grid").Children.Select(cell =>
         cell.Require<Image>().Sprite!.Name == "QDJL_dikuang_02"

@@ -1,10 +1,15 @@
 using Kestro.Hotfix;
+using Mission = Kestro.Hotfix.Constant.SdkCenterMission;
 
 namespace Kestro.Tests.Sdk;
 
 /// <summary>The game's own login and services, against the real server.</summary>
 public sealed class RealClientTests
 {
+    private const int Strategy = Constant.SdkCenter.StrategyId;
+
+    private static readonly Kestro.Server.Economy Economy = Kestro.Server.Economy.Load();
+
     [Fact]
     public void APlayerLogsInEarnsAndWithdrawsAndFindsItAllAfterARestart()
     {
@@ -18,14 +23,14 @@ public sealed class RealClientTests
             var player = Hotfix.PlayerService.Instance;
 
             for (var i = 0; i < 5; i++)
-                CollectPassPacket(i == 0 ? "levelredbagfirst" : "levelredbag");
+                CollectPassPacket(i == 0 ? Mission.LevelRedBagFirst : Mission.LevelRedBag);
             var earned = game.Server.Balance();
             Assert.Equal(earned, player.UserData.MRedPacketCount);
 
             var tier = player.GetNormalWithdrawTaskDatas()![0];
-            player.ExtremeWithdraw(168, tier.getId!, tier.getCostAssets, null);
+            player.ExtremeWithdraw(Strategy, tier.getId!, tier.getCostAssets, null);
             Frames.Until(tier.IsReceive);
-            Assert.Equal(earned - 3000, game.Server.Balance());
+            Assert.Equal(earned - Economy.Withdrawals[0].Cost, game.Server.Balance());
         });
 
         phone.Play(game =>
@@ -33,7 +38,8 @@ public sealed class RealClientTests
             game.WaitForLogin();
             var player = Hotfix.PlayerService.Instance;
             Assert.Equal(("阿福", game.Server.Balance()), (player.UserData.NickName, player.UserData.MRedPacketCount));
-            Assert.Equal(0.3, Assert.Single(player.GetStrategyWithdrawRecordDatas()!).getCashAmount);
+            var yuan = (double)Economy.Withdrawals[0].Cost / Economy.UnitsPerYuan;
+            Assert.Equal(yuan, Assert.Single(player.GetStrategyWithdrawRecordDatas()!).getCashAmount);
             Assert.True(player.UserData.MSavePotCount > 0);
         });
     }
@@ -45,7 +51,7 @@ public sealed class RealClientTests
         {
             var packet = Tool.DeSerialize<RedPacketFormData>((string)reply!)!;
             Hotfix.PlayerService.Instance.DoMission(
-                168,
+                Strategy,
                 mission,
                 packet.mMoney,
                 (credited, _) => packets.ReceiveRedPacket(

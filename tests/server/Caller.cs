@@ -40,7 +40,7 @@ public sealed class Caller(HttpClient http, string address, string device)
     {
         var request = JsonNode.Parse(Json(arguments))!;
         request["deviceId"] ??= device;
-        request["strategyId"] ??= 168;
+        request["strategyId"] ??= Economy.StrategyId;
         return JsonNode.Parse(Body(Post($"/platform/{operation}", request.ToJsonString())))!;
     }
 
@@ -64,6 +64,16 @@ public sealed class Caller(HttpClient http, string address, string device)
 
     public JsonNode Credit(string missionId, long amount, string? requestId = null) =>
         Platform("doMission", new { missionId, amount, requestId = requestId ?? $"{Guid.NewGuid()}" });
+
+    /// <summary>Credits pass packets at their largest until the player has at least that much cash.</summary>
+    /// <returns>The player's cash.</returns>
+    public long EarnAtLeast(long cash)
+    {
+        var (pass, total) = (Economy.Packets[PacketType.PassLevel], 0L);
+        while (total < cash)
+            total = Credit(pass.Mission, pass.Most).Number("getTotalAmount");
+        return total;
+    }
 
     public JsonNode Withdraw(string missionId, string? requestId = null) =>
         Platform("extremeWithdraw", new { missionId, requestId = requestId ?? $"{Guid.NewGuid()}" });

@@ -13,7 +13,8 @@ public sealed class PlatformTests : ServerUnderTest
         var id = device.Platform("registerVisitor").Text("getId");
         device.Platform("logout");
 
-        Assert.Equal(("-2", "-2"), (device.Platform("getUserInfo").Outcome(), device.Credit("sign1", 1).Outcome()));
+        var signIn = Kestro.Server.Economy.SignInMission(1);
+        Assert.Equal(("-2", "-2"), (device.Platform("getUserInfo").Outcome(), device.Credit(signIn, 1).Outcome()));
         Assert.Equal(id, device.Platform("registerVisitor").Text("getId"));
         Assert.NotEqual(id, NewPlayer("other").Id);
     }
@@ -41,18 +42,21 @@ public sealed class PlatformTests : ServerUnderTest
     {
         var player = NewPlayer();
         JsonNode Record() => player.Platform("queryAssetInfo")["getWithdrawRecords"]!.AsArray().Single()!;
-        player.Credit("grow5", 6000);
-        Assert.Equal("-6", player.Withdraw("newcomer").Outcome());
+        var tier = Economy.Withdrawals[0];
+        var earned = player.EarnAtLeast(tier.Cost);
+        Assert.Equal("-6", player.Withdraw(tier.Task).Outcome());
 
         player.Bind("阿福");
-        Assert.Equal("ok", player.Withdraw("newcomer").Outcome());
-        Assert.Equal("reach the up limit", player.Withdraw("newcomer").Text("msg"));
-        Assert.Equal((0.3, "2027-02-06"), ((double)Record()["getCashAmount"]!, Record().Text("getRequestDay")));
+        Assert.Equal("ok", player.Withdraw(tier.Task).Outcome());
+        Assert.Equal("reach the up limit", player.Withdraw(tier.Task).Text("msg"));
+        Assert.Equal(
+            ((double)tier.Cost / Economy.UnitsPerYuan, "2027-02-06"),
+            ((double)Record()["getCashAmount"]!, Record().Text("getRequestDay")));
         Assert.Equal(1, Record().Number("getStatus"));
-        PassDays(0.01);
+        Clock.Advance(TimeSpan.FromSeconds(Economy.WithdrawalReviewSeconds));
         Assert.Equal(100, Record().Number("getStatus"));
 
-        Assert.Equal(3000, player.Game("exchange", new { mId = "1" }).Number("mCurMoney"));
+        Assert.Equal(earned - tier.Cost, player.Game("exchange", new { mId = "1" }).Number("mCurMoney"));
         Assert.Equal(5, player.Game("exchange", new { mId = "7" }).Error());
     }
 
