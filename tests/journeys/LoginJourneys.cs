@@ -20,7 +20,7 @@ public class LoginJourneys
         Frames.Pass(1);
 
         Assert.False(game.Shows("LoginForm"));
-        Assert.Equal((1, 3), (Player.CurrentLevel(), Player.UserData.MTipsNum));
+        Assert.Equal((1, Kestro.Server.Economy.Load().FreshHints), (Player.CurrentLevel(), Player.UserData.MTipsNum));
         game.WaitFor("MoveGiftForm", GameEntry.GmConfig.MoveGiftCD);
     });
 
@@ -152,7 +152,7 @@ public class LoginJourneys
             game.WaitForLogin();
 
             var profile = Player.UserData;
-            Assert.Equal((2, 1), (profile.MTipsNum, profile.SignInDay));
+            Assert.Equal((Kestro.Server.Economy.Load().FreshHints - 1, 1), (profile.MTipsNum, profile.SignInDay));
             Assert.True(profile is { PushSwitch: true, AntiAddictionName: true, IsUserAgreePolicy: true });
         });
     }

@@ -50,7 +50,7 @@ public class MishapJourneys
             new Wire().DropNext("player-uploading");
             game.Tap("TipsForm/ButtonSure");
             game.WaitForLogin();
-            Assert.Equal((1, 5), (Player.UserData.PassLevelNum, Player.UserData.MTipsNum));
+            Assert.Equal((1, Economy.FreshHints + 2), (Player.UserData.PassLevelNum, Player.UserData.MTipsNum));
         });
     }
 

@@ -1,12 +1,13 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Mission = Kestro.Hotfix.Constant.SdkCenterMission;
 using Kestro.Server;
 
 /// <summary>An earned packet is paid once, whatever dies, is declined or turns midnight on its way.</summary>
 public class OwedPacketJourneys
 {
-    private const string FirstPass = "levelredbagfirst";
+    private const string FirstPass = Mission.LevelRedBagFirst;
     private static readonly TimeSpan China = TimeSpan.FromHours(8);
     private static readonly Economy Economy = Economy.Load();
 
@@ -137,7 +138,7 @@ public class OwedPacketJourneys
 
         Assert.NotEqual(late.Amount, offered.Amount);
         Assert.Equal(offered.Amount, game.ConfirmPacket());
-        PacketJourneys.AssertPaid(game, ("tipredbag", offered.Amount));
+        PacketJourneys.AssertPaid(game, (Mission.TipRedBag, offered.Amount));
     });
 
     [Fact]
@@ -160,7 +161,7 @@ public class OwedPacketJourneys
         game.WatchVideo();
         game.Tap("TipsForm/Default/ButtonSure");
 
-        PacketJourneys.AssertPaid(game, ("tipredbag", game.ConfirmPacket()));
+        PacketJourneys.AssertPaid(game, (Mission.TipRedBag, game.ConfirmPacket()));
     });
 
     [Fact]
@@ -182,7 +183,7 @@ public class OwedPacketJourneys
         {
             game.ResumePlaying();
             Frames.Until(() => game.Server.Ledger().Count == 2, what: "the piggy bank's credit");
-            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", ShareOf(earned)));
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), (Mission.PigRedBag, ShareOf(earned)));
         });
     }
 
@@ -210,7 +211,7 @@ public class OwedPacketJourneys
             Frames.Until(() => UntilMidnight(Device.Clock) > TimeSpan.FromHours(23), what: "midnight");
             release();
 
-            PacketJourneys.AssertPaid(game, (FirstPass, earned), ("pigredbag", ShareOf(earned)));
+            PacketJourneys.AssertPaid(game, (FirstPass, earned), (Mission.PigRedBag, ShareOf(earned)));
             Assert.Equal((1, 1), (wire.Count("doMission"), wire.Count("receive-saving-pot")));
             Assert.Equal("0", game.Read("SavePotForm/Btn_Get/Money"));
             Frames.Pass(3);
@@ -222,7 +223,8 @@ public class OwedPacketJourneys
     public void ALikePacketAfterOneWhoseReplyWasLostIsPaidToo() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        var packets = new List<RedPacketFormData>();
+        var (packets, tip) = (new List<RedPacketFormData>(), Economy.Packets[PacketType.Tips]);
+        var amount = (tip.Least + tip.Most) / 2;
         for (var i = 0; i < 2; i++)
             RedPacketService.Instance.ShowRedPacket(RedPacketType.Tips, (_, reply) => packets.Add(Alike(reply)));
         Frames.Until(() => packets.Count == 2);
@@ -234,12 +236,12 @@ public class OwedPacketJourneys
         second.Start();
         Frames.Until(() => second.IsFinished && PacketCollection.For(packets[0]).IsFinished);
 
-        PacketJourneys.AssertPaid(game, ("tipredbag", 150), ("tipredbag", 150));
+        PacketJourneys.AssertPaid(game, (Mission.TipRedBag, amount), (Mission.TipRedBag, amount));
 
-        static RedPacketFormData Alike(object? reply)
+        RedPacketFormData Alike(object? reply)
         {
             var packet = RedPacketFormData.From(reply);
-            packet.mMoney = 150;
+            packet.mMoney = amount;
             return packet;
         }
     });

@@ -1,6 +1,7 @@
 namespace Kestro.Tests.Journeys;
 
 using Kestro.Hotfix;
+using Mission = Kestro.Hotfix.Constant.SdkCenterMission;
 using Kestro.Server;
 
 /// <summary>Red packets from their offer to the platform's ledger.</summary>
@@ -25,14 +26,18 @@ public class PacketJourneys
         for (var level = 1; level <= 5; level++)
         {
             game.DrawTheMissingStroke();
-            paid.Add((level == 1 ? "levelredbagfirst" : "levelredbag", game.CollectOfferedPacket()));
+            paid.Add((level == 1 ? Mission.LevelRedBagFirst : Mission.LevelRedBag, game.CollectOfferedPacket()));
         }
 
-        paid.Add(("comboredbag", game.CollectOfferedPacket()));
+        paid.Add((Mission.ComboRedBag, game.CollectOfferedPacket()));
 
         AssertPaid(game, [.. paid]);
-        Assert.Equal("2", game.Read("HomeForm/BG_Level"));
-        Assert.Equal(0.5f, game.Find("HomeForm/Image_LevelFG")!.Require<Image>().Fill);
+        var (playerLevel, thresholds) = (Player.UserData.PlayerLevel, Economy.LevelThresholds);
+        Assert.Equal(thresholds.Count(passes => passes <= 5), playerLevel);
+        Assert.Equal($"{playerLevel}", game.Read("HomeForm/BG_Level"));
+        var (from, to) = (thresholds[playerLevel - 1], thresholds[playerLevel]);
+        var fill = (float)(5 - from) / (to - from);
+        Assert.Equal(fill, game.Find("HomeForm/Image_LevelFG")!.Require<Image>().Fill);
     });
 
     [Fact]
@@ -54,7 +59,7 @@ public class PacketJourneys
         game.Tap(Retry);
         Assert.Empty(game.Server.Ledger());
 
-        AssertPaid(game, ("officialredbag", game.CollectOfferedPacket()));
+        AssertPaid(game, (Mission.OfficialRedBag, game.CollectOfferedPacket()));
     });
 
     [Fact]
@@ -71,7 +76,7 @@ public class PacketJourneys
         game.Tap(Gift);
         game.WatchVideo();
 
-        AssertPaid(game, ("flyredbag", game.ConfirmPacket()));
+        AssertPaid(game, (Mission.FlyRedBage, game.ConfirmPacket()));
         Assert.False(game.Shows(Gift));
     });
 
@@ -87,7 +92,7 @@ public class PacketJourneys
         Frames.Pass(1);
 
         Assert.Equal(0.5f, meter.Fill);
-        AssertPaid(game, ("clickredbag", game.ShownCash()));
+        AssertPaid(game, (Mission.ClickRedBag, game.ShownCash()));
     });
 
     [Fact]
@@ -101,7 +106,7 @@ public class PacketJourneys
         Assert.False(game.Shows("OpenRedPacketForm"));
 
         BuyAHint(game);
-        AssertPaid(game, ("tipredbag", game.ConfirmPacket()));
+        AssertPaid(game, (Mission.TipRedBag, game.ConfirmPacket()));
     });
 
     [Fact]
@@ -131,7 +136,7 @@ public class PacketJourneys
             game.Tap(Retry);
             game.ConfirmPacket();
 
-            AssertPaid(game, ("levelredbagfirst", earned), ("pigredbag", saved));
+            AssertPaid(game, (Mission.LevelRedBagFirst, earned), (Mission.PigRedBag, saved));
             Assert.Equal(("0", "0"), (game.Read("SavePotForm/Text_SaveNum"), game.Read("SavePotForm/Btn_Get/Money")));
         });
     }
@@ -148,7 +153,7 @@ public class PacketJourneys
         OpenAPassPacket(game);
         game.Tap(Retry);
 
-        AssertPaid(game, ("levelredbagfirst", game.ConfirmPacket()));
+        AssertPaid(game, (Mission.LevelRedBagFirst, game.ConfirmPacket()));
         Assert.Equal((credits, receipts), (wire.Count("doMission"), wire.Count("receive-red")));
     });
 
@@ -162,7 +167,7 @@ public class PacketJourneys
         Assert.Equal(TipsFormData.LongNetworkErrorText, game.Read(Message));
         game.Tap(Retry);
 
-        AssertPaid(game, ("levelredbagfirst", game.CollectOfferedPacket()));
+        AssertPaid(game, (Mission.LevelRedBagFirst, game.CollectOfferedPacket()));
     });
 
     [Fact]
@@ -170,7 +175,7 @@ public class PacketJourneys
     {
         game.StartPlaying();
         var (openings, wire) = (new Openings(), new Wire());
-        wire.RefuseNext("doMission", "-1", "reach the up limit");
+        wire.RefuseNext("doMission", PlatformRefusals.DailyLimit, PlatformRefusals.DailyLimitWords);
 
         OpenAPassPacket(game);
         Assert.Equal(RedPacketService.DailyLimitText, game.Read("MsgDialog"));
@@ -196,12 +201,12 @@ public class PacketJourneys
         game.Tap(Online);
         game.Tap("RedPacketForm/Btn_GetReward");
         var prompt = game.ConfirmPacket();
-        AssertPaid(game, ("officialredbag", prompt));
+        AssertPaid(game, (Mission.OfficialRedBag, prompt));
         Assert.Equal(2, openings.Of(UIFormId.RedPackEffectForm).Count);
 
         release();
         Frames.Until(() => game.ShownCash() > prompt);
-        AssertPaid(game, ("officialredbag", prompt), ("levelredbagfirst", late));
+        AssertPaid(game, (Mission.OfficialRedBag, prompt), (Mission.LevelRedBagFirst, late));
         Assert.Equal(4, openings.Of(UIFormId.RedPackEffectForm).Count);
         var shares = Economy.PiggyBank.ShareOf((long)prompt) + Economy.PiggyBank.ShareOf((long)late);
         Assert.Equal(shares, Player.UserData.MSavePotCount);

@@ -11,6 +11,11 @@ public class PuzzleJourneys
     private const string Confirm = "TipsForm/Custum/ButtonSure";
     private const string Hint = "MakeWordForm/Btn_Tips";
 
+    private static readonly Kestro.Server.Economy Economy = Kestro.Server.Economy.Load();
+
+    /// <summary>The passes with which player level 2 begins.</summary>
+    private static readonly int LevelUp = Economy.LevelThresholds[1];
+
     private static GMUserData Profile => PlayerService.Instance.UserData;
     private static LineRenderer Ink => Stage.FindAll<LineRenderer>().Single();
 
@@ -41,15 +46,15 @@ public class PuzzleJourneys
         {
             game.WaitForLogin();
 
-            Assert.Equal((2, 1, 3), (game.Level, Profile.PassLevelNum, Profile.MTipsNum));
+            Assert.Equal((2, 1, Economy.FreshHints), (game.Level, Profile.PassLevelNum, Profile.MTipsNum));
             Assert.Equal("大+", Picture(game, "MakeWordForm/Image_WordBefore"));
         });
     }
 
     /// <summary>
-    /// Killed this many seconds after the third level's pass is counted (its upload saves the settings in that frame):
-    /// at once, before and after the next batch of settings is saved, while the answer shows, and with the next board;
-    /// or, without a number, just before the stroke is judged. The third pass also raises the player level.
+    /// Killed this many seconds after the pass that raises the player level is counted (its upload saves the settings
+    /// in that frame): at once, before and after the next batch of settings is saved, while the answer shows, and with
+    /// the next board; or, without a number, just before the stroke is judged.
     /// </summary>
     [Theory]
     [InlineData(null)]
@@ -64,13 +69,13 @@ public class PuzzleJourneys
         phone.Play(game =>
         {
             game.StartPlaying();
-            game.PassLevels(2);
+            game.PassLevels(LevelUp - 1);
             game.WaitForTheBoard();
             var stroke = CheckWordService.Instance.CurrentCandidates()[0];
             Finger.Drag([stroke.Start, stroke.End]);
             if (killedAfterThePass is { } seconds)
             {
-                Frames.Until(() => Profile.PassLevelNum == 3);
+                Frames.Until(() => Profile.PassLevelNum == LevelUp);
                 Frames.Pass(seconds);
             }
 
@@ -79,7 +84,7 @@ public class PuzzleJourneys
 
         phone.Play(game =>
         {
-            var passes = killedAfterThePass is null ? 2 : 3;
+            var passes = killedAfterThePass is null ? LevelUp - 1 : LevelUp;
             game.ResumePlaying();
             AssertOnePassALevel(game, passes);
 
@@ -121,7 +126,7 @@ public class PuzzleJourneys
     {
         game.StartPlaying();
 
-        for (var left = 2; left >= 0; left--)
+        for (var left = Economy.FreshHints - 1; left >= 0; left--)
         {
             game.Tap(Hint);
             Assert.Equal(("二", left), (Picture(game, "TipsForm/Default/Content/Image"), Profile.MTipsNum));
@@ -197,7 +202,7 @@ public class PuzzleJourneys
     private static void AssertOnePassALevel(Game game, int passes)
     {
         var server = game.Server.SavedPlayer(Profile.LoginId!)!;
-        var playerLevel = passes < 3 ? 1 : 2;
+        var playerLevel = passes < LevelUp ? 1 : 2;
         Assert.Equal((passes, passes + 1, playerLevel), (Profile.PassLevelNum, game.Level, Profile.PlayerLevel));
         Assert.Equal((passes, passes + 1, playerLevel), (server.Passes, server.Puzzle, server.Level));
     }

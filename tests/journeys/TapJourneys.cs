@@ -33,7 +33,7 @@ public class TapJourneys
 
         Finger.Click(Reach(game, Hint));
         Frames.Pass(1);
-        Assert.Equal((2, 1), (Profile.MTipsNum, Showing("TipsForm")));
+        Assert.Equal((Kestro.Server.Economy.Load().FreshHints - 1, 1), (Profile.MTipsNum, Showing("TipsForm")));
         game.Tap(HintsOk);
 
         // Near its top, the sign-in's ✕ lies over the piggy bank's button.

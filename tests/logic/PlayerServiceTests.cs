@@ -1,6 +1,7 @@
 namespace Kestro.Tests.Logic;
 
 using Kestro.Hotfix;
+using Mission = Kestro.Hotfix.Constant.SdkCenterMission;
 
 public class PlayerServiceTests
 {
@@ -102,10 +103,10 @@ public class PlayerServiceTests
     public void AMissionsDailyLimitIsShownAndChangesNothing() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        new Wire().RefuseNext("doMission", "-1", "reach the up limit");
+        new Wire().RefuseNext("doMission", PlatformRefusals.DailyLimit, PlatformRefusals.DailyLimitWords);
         bool? credited = null;
 
-        Player.DoMission(Strategy, "tipredbag", 100, (success, _) => credited = success);
+        Player.DoMission(Strategy, Mission.TipRedBag, 100, (success, _) => credited = success);
 
         Assert.Equal("该红包今日领取已达上限", game.Read("MsgDialog"));
         Assert.Equal((false, 0), (credited, Player.UserData.MRedPacketCount));

@@ -1,6 +1,7 @@
 namespace Kestro.Tests.Logic;
 
 using Kestro.Hotfix;
+using Mission = Kestro.Hotfix.Constant.SdkCenterMission;
 
 public class RedPacketTests
 {
@@ -18,7 +19,7 @@ public class RedPacketTests
         Packets.ShowRedPacket(RedPacketType.PassLevel, (_, reply) =>
         {
             var packet = RedPacketFormData.From(reply);
-            Assert.Equal("levelredbagfirst", packet.MissionId);
+            Assert.Equal(Mission.LevelRedBagFirst, packet.MissionId);
             Player.DoMission(
                 Constant.SdkCenter.StrategyId,
                 packet.MissionId,

@@ -7,6 +7,8 @@ namespace Kestro.Tests.Sdk;
 
 public sealed class ServiceTests
 {
+    private static readonly Kestro.Server.Economy Economy = Kestro.Server.Economy.Load();
+
     [Fact]
     public void EveryCallOfTheBridgeFindsItsMethodAndEveryCallbackIsAnsweredOnce() => Run(game =>
     {
@@ -42,7 +44,8 @@ public sealed class ServiceTests
     {
         GameEntry.SdkCenterComponent.InitSdks();
         Reply(done => GameEntry.Platform.RegisterVisitor("", 0, done));
-        SDKStatusBaseData Credit() => Reply(done => GameEntry.Platform.DoMission(168, "flyredbag", 300, done));
+        var (strategy, gift) = (Kestro.Constant.SdkCenter.StrategyId, Economy.Packets[Kestro.Server.PacketType.Move]);
+        SDKStatusBaseData Credit() => Reply(done => GameEntry.Platform.DoMission(strategy, gift.Mission, gift.Most, done));
 
         var (network, patience) = (WebCall.Handler, Frames.Patience);
         var delivered = new TaskCompletionSource();
@@ -53,12 +56,13 @@ public sealed class ServiceTests
             return fate == "lost" ? null : fate == "garbled" ? "{\"status\":1,"u8.ToArray() : await ScriptedWeb.Silence;
         });
         Frames.Patience = fate == "silent" ? TimeSpan.Zero : patience;
-        var unknown = Reply(done => GameEntry.Platform.DoMission(168, "flyredbag", 300, done), delivered.Task.Wait);
-        Assert.Equal((false, 168, 300), (unknown.IsValid, unknown.strategyId, game.Server.Balance()));
+        var unknown = Reply(
+            done => GameEntry.Platform.DoMission(strategy, gift.Mission, gift.Most, done), delivered.Task.Wait);
+        Assert.Equal((false, strategy, gift.Most), (unknown.IsValid, unknown.strategyId, game.Server.Balance()));
 
         (WebCall.Handler, Frames.Patience) = (network, patience);
-        Assert.Equal((true, 300), (Credit().IsValid, game.Server.Balance()));
-        Assert.Equal((true, 600), (Credit().IsValid, game.Server.Balance()));
+        Assert.Equal((true, gift.Most), (Credit().IsValid, game.Server.Balance()));
+        Assert.Equal((true, 2 * gift.Most), (Credit().IsValid, game.Server.Balance()));
     });
 
     [Fact]

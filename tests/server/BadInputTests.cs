@@ -1,3 +1,5 @@
+using Kestro.Server;
+
 namespace Kestro.Tests.Server;
 
 public sealed class BadInputTests : ServerUnderTest
@@ -58,20 +60,22 @@ public sealed class BadInputTests : ServerUnderTest
     [Fact]
     public void AMalformedTransferIsRefusedAndMovesNoMoney()
     {
-        string[] amounts = ["-5", "0", "0.5", "601", "1e30", "1e999", "\"Infinity\"", "null"];
+        var (pass, tier, otherStrategy) = (Economy.Packets[PacketType.PassLevel], Economy.Withdrawals[0].Task,
+            Economy.StrategyId + 1);
+        string[] amounts = ["-5", "0", "0.5", $"{pass.Most + 1}", "1e30", "1e999", "\"Infinity\"", "null"];
         string[] requests =
         [
-            .. amounts.Select(amount => $$"""{"requestId":"b","missionId":"levelredbag","amount":{{amount}}}"""),
-            """{"missionId":"levelredbag","amount":5}""",
-            """{"requestId":"a","missionId":"levelredbag","amount":6}""",
-            """{"requestId":"b","missionId":"newcomer","amount":5}""",
-            """{"requestId":"b","missionId":"levelredbag","amount":5,"strategyId":169}""",
+            .. amounts.Select(amount => $$"""{"requestId":"b","missionId":"{{pass.Mission}}","amount":{{amount}}}"""),
+            $$"""{"missionId":"{{pass.Mission}}","amount":5}""",
+            $$"""{"requestId":"a","missionId":"{{pass.Mission}}","amount":6}""",
+            $$"""{"requestId":"b","missionId":"{{tier}}","amount":5}""",
+            $$"""{"requestId":"b","missionId":"{{pass.Mission}}","amount":5,"strategyId":{{otherStrategy}}}""",
         ];
         var player = NewPlayer();
-        player.Credit("levelredbag", 5, requestId: "a");
+        player.Credit(pass.Mission, 5, requestId: "a");
 
         Assert.All(requests, request => Assert.Equal("-3", player.Platform("doMission", request).Outcome()));
-        Assert.Equal(("-3", "-3"), (player.Withdraw("levelredbag").Outcome(), player.Bind(" ").Outcome()));
+        Assert.Equal(("-3", "-3"), (player.Withdraw(pass.Mission).Outcome(), player.Bind(" ").Outcome()));
         Assert.Equal("-4", player.Platform("transformAll").Outcome());
         Assert.Equal(5, Server.Ledger().Single().Balance);
     }

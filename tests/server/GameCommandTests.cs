@@ -71,7 +71,8 @@ public sealed class GameCommandTests : ServerUnderTest
         var spins = Economy.Packets[PacketType.Dial].PerDay;
         Assert.All(granted[..spins], packet => Assert.Equal(0, player.Collect(packet).Error()));
         Assert.Equal(8, player.Ask(PacketType.Dial).Error());
-        Assert.Equal("-1", player.Credit("rollredbag", granted[spins].Number("mMoney")).Outcome());
+        var spin = Economy.Packets[PacketType.Dial].Mission;
+        Assert.Equal("-1", player.Credit(spin, granted[spins].Number("mMoney")).Outcome());
         Clock.Advance(TimeSpan.FromHours(14.9));
         Assert.Equal(spins, player.LogIn().Number("mDialPlayNums"));
 
@@ -82,16 +83,16 @@ public sealed class GameCommandTests : ServerUnderTest
     }
 
     [Fact]
-    public void EachOfNineSignInsCountsOnceWhetherOrNotItWasUploaded()
+    public void EachSignInCountsOnceWhetherOrNotItWasUploaded()
     {
         var player = NewPlayer();
-        for (var day = 1; day <= 9; day++, PassDays(1))
+        for (var day = 1; day <= Economy.SignInAmounts.Count; day++, PassDays(1))
         {
             var packet = player.Ask(PacketType.Sign);
             var now = Clock.GetUtcNow().ToUnixTimeMilliseconds();
             if (day % 2 == 0)
                 player.Game("player-uploading", new { mSignInCount = day, mLastSignInTime = now });
-            player.Collect(packet, $"sign{day}");
+            player.Collect(packet, Kestro.Server.Economy.SignInMission(day));
 
             var profile = player.LogIn();
             Assert.Equal((day, now), (profile.Number("mSignInCount"), profile.Number("mLastSignInTime")));
@@ -113,7 +114,7 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.Equal(first, ripe);
         var uncredited = player.Game("receive-saving-pot");
         Assert.Equal((0, (second, first)), (uncredited.Number("mMoney"), Replies.PiggyBank(uncredited)));
-        player.Credit("pigredbag", first);
+        player.Credit(Kestro.Server.Economy.PiggyBankMission, first);
         Assert.Equal((second, 0), Replies.PiggyBank(player.LogIn()));
 
         // The receive is repeated only after more has ripened.
@@ -128,7 +129,7 @@ public sealed class GameCommandTests : ServerUnderTest
         ToMidnightInChina(before: TimeSpan.FromSeconds(30));
         UseTheDaysSpins(player);
         var late = player.Ask(PacketType.DialProgress);
-        player.Credit("rollprogressredbag", late.Number("mMoney"), requestId: "late");
+        player.Credit(Economy.Packets[PacketType.DialProgress].Mission, late.Number("mMoney"), requestId: "late");
         Clock.Advance(TimeSpan.FromMinutes(1));
 
         UseTheDaysSpins(player);
@@ -204,8 +205,8 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.Equal(1, player.Ask(PacketType.PassLevel).Number("mFrist"));
         Assert.Equal(0, Rung(0).Number("mStatus"));
 
-        player.Credit("levelredbagfirst", Economy.FirstPassAmount);
-        player.Credit("grow1", Rung(0).Number("mMoney"), requestId: "grow1");
+        player.Credit(Kestro.Server.Economy.FirstPassMission, Economy.FirstPassAmount);
+        player.Credit(Kestro.Server.Economy.GrowthMission(1), Rung(0).Number("mMoney"), requestId: "grow1");
 
         Assert.Equal(0, player.Ask(PacketType.PassLevel).Number("mFrist"));
         Assert.Equal((1, 0), (Rung(0).Number("mStatus"), Rung(1).Number("mStatus")));
@@ -220,7 +221,7 @@ public sealed class GameCommandTests : ServerUnderTest
         while (UseTheDaysSpins(player) && player.Ask(PacketType.DialProgress) is var packet && packet.Error() == 0)
         {
             amounts.Add(packet.Number("mMoney"));
-            player.Credit("pigredbag", Economy.PiggyBank.MostPerDay);
+            player.Credit(Kestro.Server.Economy.PiggyBankMission, Economy.PiggyBank.MostPerDay);
             PassDays(1);
         }
 

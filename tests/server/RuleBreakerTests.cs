@@ -21,10 +21,11 @@ public sealed class RuleBreakerTests : ServerUnderTest
             .ToList();
         Assert.True(alike.Count >= 4, $"{alike.Count} packets alike");
         var (paid, twin, amount) = (alike[0], alike[1], alike[0].Number("mMoney"));
-        player.Credit("clickredbag", amount, requestId: "paid");
-        player.Credit("flyredbag", amount, requestId: "another mission");
-        player.Credit("clickredbag", amount - 1, requestId: "another amount");
-        other.Credit("clickredbag", amount, requestId: "theirs");
+        var (click, move) = (Economy.Packets[PacketType.ClickRedPacket].Mission, Economy.Packets[PacketType.Move].Mission);
+        player.Credit(click, amount, requestId: "paid");
+        player.Credit(move, amount, requestId: "another mission");
+        player.Credit(click, amount - 1, requestId: "another amount");
+        other.Credit(click, amount, requestId: "theirs");
 
         var untouched = Server.Packets(player.Id);
         string[] wrong = ["", "unknown", "theirs", "another mission", "another amount"];
@@ -41,7 +42,7 @@ public sealed class RuleBreakerTests : ServerUnderTest
         Assert.Equal([long.Parse(paid.Text("mId"))], ReceivedIds(player));
 
         // Sent at once, a fresh credit still opens one of the packets alike.
-        player.Credit("clickredbag", amount, requestId: "shared");
+        player.Credit(click, amount, requestId: "shared");
         var errors = new ConcurrentBag<long>();
         Parallel.ForEach(alike.Skip(2), packet => errors.Add(player.Receive(packet, "shared").Error()));
         Assert.Equal(1, errors.Count(error => error == 0));
@@ -51,7 +52,7 @@ public sealed class RuleBreakerTests : ServerUnderTest
         PassDays(Economy.UnclaimedPacketDays);
         player.Ask(PacketType.ClickRedPacket);
         Assert.Equal(NotPaid, player.Receive(twin, "paid").Error());
-        player.Credit("clickredbag", amount, requestId: "late");
+        player.Credit(click, amount, requestId: "late");
         Assert.Equal(0, player.Receive(twin, "late").Error());
         Assert.Equal((saved, 2 * saved), Replies.PiggyBank(player.LogIn()));
     }
