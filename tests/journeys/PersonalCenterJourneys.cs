@@ -9,6 +9,7 @@ public class PersonalCenterJourneys
     private const string RealName = $"{Centre}/Btn_AntiAddiction";
 
     private static readonly string[] Switches = ["Music", "Sound", "Push"];
+    private static readonly Kestro.Server.Economy Economy = Kestro.Server.Economy.Load();
 
     private static GMUserData Profile => PlayerService.Instance.UserData;
     private static bool MusicIsHeard => Mixer.Playing.Exists(voice => voice is { Loop: true, Loudness: > 0 });
@@ -48,7 +49,7 @@ public class PersonalCenterJourneys
     [Fact]
     public void ItShowsTheRealLevelAndLeadsToItsPages() => Phone.PlayOnce(game =>
     {
-        var levels = Kestro.Server.Economy.Load().LevelThresholds;
+        var levels = Economy.LevelThresholds;
         game.StartPlaying();
         foreach (var (passes, level, fill) in new[]
         {
@@ -113,7 +114,7 @@ public class PersonalCenterJourneys
 
             Assert.Equal(comesBackAsTheSamePlayer, id == game.Read($"{Centre}/Text_ID"));
             Assert.Equal(
-                comesBackAsTheSamePlayer ? ("阿福", "500", 2) : ("阿喜", "0", 1),
+                comesBackAsTheSamePlayer ? ("阿福", $"{Economy.SignInAmounts[0]}", 2) : ("阿喜", "0", 1),
                 (game.Read($"{Centre}/Text_Name"), game.Read($"{Centre}/Text_Cash"), game.Level));
         });
     }

@@ -45,7 +45,8 @@ public sealed class ServiceTests
         GameEntry.SdkCenterComponent.InitSdks();
         Reply(done => GameEntry.Platform.RegisterVisitor("", 0, done));
         var (strategy, gift) = (Kestro.Constant.SdkCenter.StrategyId, Economy.Packets[Kestro.Server.PacketType.Move]);
-        SDKStatusBaseData Credit() => Reply(done => GameEntry.Platform.DoMission(strategy, gift.Mission, gift.Most, done));
+        SDKStatusBaseData Credit() =>
+            Reply(done => GameEntry.Platform.DoMission(strategy, gift.Mission, gift.Most, done));
 
         var (network, patience) = (WebCall.Handler, Frames.Patience);
         var delivered = new TaskCompletionSource();

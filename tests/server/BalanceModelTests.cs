@@ -103,7 +103,8 @@ public sealed class BalanceModelTests : ServerUnderTest
 
         private void CreditOneTimeMission()
         {
-            var (mission, amount) = (Economy.SignInMission(random.Next(1, 10)), random.Next(1, 500));
+            var day = random.Next(1, Economy.SignInAmounts.Count + 1);
+            var (mission, amount) = (Economy.SignInMission(day), random.NextInt64(1, Economy.SignInAmounts[day - 1]));
             Transfer(mission, amount, WasPaid(mission) ? "-1" : "ok", id => caller.Credit(mission, amount, id));
         }
 

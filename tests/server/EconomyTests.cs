@@ -86,7 +86,8 @@ public sealed class EconomyTests
         Assert.All(tiers, tier => Assert.True(
             tier is [_, Passes or PlayerLevel, _, NoCondition] && (tier[1] == Passes || tier[0] <= topLevel)));
         Assert.All(Economy.Withdrawals, tier => Assert.True(tier.Cost < Economy.CashCap));
-        Assert.DoesNotContain(Economy.Withdrawals.SkipLast(1), tier => tier.Task is "normal5" or "normal6");
+        Assert.Contains(Economy.Withdrawals[^1].Task, Game.GetCashForm.LargeTiers);
+        Assert.DoesNotContain(Economy.Withdrawals.SkipLast(1), tier => Game.GetCashForm.LargeTiers.Contains(tier.Task));
         Assert.All(Economy.Growth, tier => Assert.True(tier.Level <= topLevel));
         Assert.All(Economy.Wheel, sector => Assert.True(sector.Most <= Economy.Packets[PacketType.Dial].Most));
 

@@ -21,7 +21,8 @@ public sealed class RuleBreakerTests : ServerUnderTest
             .ToList();
         Assert.True(alike.Count >= 4, $"{alike.Count} packets alike");
         var (paid, twin, amount) = (alike[0], alike[1], alike[0].Number("mMoney"));
-        var (click, move) = (Economy.Packets[PacketType.ClickRedPacket].Mission, Economy.Packets[PacketType.Move].Mission);
+        var click = Economy.Packets[PacketType.ClickRedPacket].Mission;
+        var move = Economy.Packets[PacketType.Move].Mission;
         player.Credit(click, amount, requestId: "paid");
         player.Credit(move, amount, requestId: "another mission");
         player.Credit(click, amount - 1, requestId: "another amount");

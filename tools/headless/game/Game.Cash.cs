@@ -55,7 +55,9 @@ public sealed partial class Game
             PlayerService.Instance.PassLevel();
     }
 
-    /// <summary>Counts passes, with no puzzles, until the player meets what each withdrawal tier asks of passes and level.</summary>
+    /// <summary>
+    /// Counts passes, with no puzzles, until the player meets what every withdrawal tier asks of passes and level.
+    /// </summary>
     private static void QualifyForEveryTier()
     {
         var tiers = HotfixGameEntry.DataTable.Require<GMGetCashInfo>().GetAllDataRows();

@@ -24,7 +24,8 @@ internal sealed class RefusalWatch(LocalServer server, List<Refusal> refusals, A
     {
         switch (passage.Operation)
         {
-            case "doMission" when Wire.PlatformData(reply) is var answer && answer.Text("code") == Hotfix.PlatformRefusals.DailyLimit:
+            case "doMission" when Wire.PlatformData(reply) is var answer
+                && answer.Text("code") == Hotfix.PlatformRefusals.DailyLimit:
                 CheckMission(Wire.PlatformData(request).Text("missionId"));
                 break;
             case "extremeWithdraw" when Wire.PlatformData(reply) is var answer && answer.Text("status") == "0":

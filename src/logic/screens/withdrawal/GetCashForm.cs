@@ -6,6 +6,9 @@ public sealed partial class GetCashForm : UIBaseForm
     private const int Strategy = Constant.SdkCenter.StrategyId;
     private const string NoTasksText = "提现任务数据为空";
 
+    /// <summary>The platform's tasks of the tiers that show a notice instead of being withdrawn.</summary>
+    public static readonly string[] LargeTiers = ["normal5", "normal6"];
+
     private bool isWithdrawing;
 
     private static PlayerService Player => PlayerService.Instance;
@@ -91,7 +94,7 @@ public sealed partial class GetCashForm : UIBaseForm
             TipsFormData.Notice("红包数量不足，无法提现").Show();
         else if (!IsMet(row.InvisibleConditionType, row.InvisibleCondition))
             Report(isPaid: false);
-        else if (row.TaskId is "normal5" or "normal6")
+        else if (LargeTiers.Contains(row.TaskId))
             GameEntryBase.UI.OpenUIForm(UIFormId.LargeWithdrawalsForm, task);
         else
             Withdraw(row, task.getCostAssets);
