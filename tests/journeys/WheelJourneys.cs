@@ -20,6 +20,7 @@ public class WheelJourneys
         phone.Play(game =>
         {
             var prizes = OpenTheWheel(game);
+            Assert.Equal($"今日转满 {DaysSpins} 次，再送一个大红包", game.Read("TurntableForm/Goal"));
             for (var spin = 1; spin <= DaysSpins; spin++)
             {
                 Assert.Equal(spin > FreeSpins, game.Shows($"{Spin}/Image"));

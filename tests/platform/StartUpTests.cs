@@ -111,11 +111,11 @@ public class StartUpTests
 
         Assert.Equal("{\"mName\":\"cut", GameEntryBase.Setting.GetString("UsetData.unreadable"));
         Assert.Equal(
-            """
+            $$"""
             {"mPlayerId":"","mName":"Player","mIconUrl":"","mPlayerLevel":1,"mPassLevelNum":0,"mIscompleteGuide":false,
             "mMakeWordLevel":1,"mSignInDay":0,"mLastSignInTime":0,"mWXCodeId":"","mLoginId":"","mInviterUid":"",
             "mPushSwitch":false,"mAntiAddictionName":false,"mIsUserAgreePolicy":false,"mRedPacketCount":0.0,
-            "mSavePotCount":0.0,"mSavePotCanReceiveCount":0.0,"mTipsNum":3,"mDialPlayNums":0}
+            "mSavePotCount":0.0,"mSavePotCanReceiveCount":0.0,"mTipsNum":{{ProfileStore.FreshHints}},"mDialPlayNums":0}
             """.Replace("\n", ""),
             GameEntryBase.Setting.GetString("UsetData"));
     });

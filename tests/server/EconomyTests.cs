@@ -41,6 +41,7 @@ public sealed class EconomyTests
         Assert.Equal(Game.PlayerService.CardLimit, Economy.CashCap);
         Assert.Equal(Game.TurntableForm.TurnRoundNum, Economy.Packets[PacketType.Dial].PerDay);
         Assert.Equal(Game.SignForm.Days, Economy.SignInAmounts.Count);
+        Assert.Equal(Kestro.ProfileStore.FreshHints, Economy.FreshHints);
         Assert.Equal(Game.Constant.SdkCenter.StrategyId, Economy.StrategyId);
         Assert.Equal(Game.Constant.SdkCenterAssetsName.AssetsNameTypeCash, Economy.AssetName);
     }

@@ -76,16 +76,18 @@ public sealed class RuleBreakerTests : ServerUnderTest
     [Fact]
     public void ThePiggyBankPaysAtMostItsCapInADayHoweverItIsAsked()
     {
-        var player = PlayerWithoutPlatform();
-        for (var day = 0; day < 3; day++, PassDays(1))
+        var (player, cap) = (PlayerWithoutPlatform(), Economy.PiggyBank.MostPerDay);
+        var saved = Replies.PiggyBank(player.LogIn());
+
+        // Days of passes, until the bank holds more than three days can take.
+        for (var day = 0; !(saved.Receivable == cap && saved.Waiting > 2 * cap); day++)
         {
+            Assert.True(day < 10, $"{saved}");
             for (var pass = 0; pass < Economy.Packets[PacketType.PassLevel].PerDay; pass++)
                 Assert.Equal(0, player.Receive(player.Ask(PacketType.PassLevel)).Error());
+            PassDays(1);
+            saved = Replies.PiggyBank(player.LogIn());
         }
-
-        var cap = Economy.PiggyBank.MostPerDay;
-        var saved = Replies.PiggyBank(player.LogIn());
-        Assert.True(saved.Receivable == cap && saved.Waiting > 2 * cap, $"{saved}");
 
         var oneByOne = Enumerable.Range(0, 4).Select(_ => player.Game("receive-saving-pot")).ToList();
         Assert.Equal((cap, 0), (oneByOne.Sum(Taken), oneByOne[^1].Number("mSavePotCanReceive")));
@@ -100,8 +102,10 @@ public sealed class RuleBreakerTests : ServerUnderTest
         var beforeMidnight = Enumerable.Range(0, 2).Sum(_ => Taken(player.Game("receive-saving-pot")));
         Clock.Advance(TimeSpan.FromSeconds(40));
         var afterMidnight = Enumerable.Range(0, 2).Sum(_ => Taken(player.Game("receive-saving-pot")));
-        Assert.Equal((cap, saved.Waiting + saved.Receivable - 3 * cap), (beforeMidnight, afterMidnight));
-        Assert.Equal((0, 0), Replies.PiggyBank(player.LogIn()));
+        var rest = saved.Waiting + saved.Receivable - 3 * cap;
+        Assert.Equal((cap, Math.Min(cap, rest)), (beforeMidnight, afterMidnight));
+        var left = Replies.PiggyBank(player.LogIn());
+        Assert.Equal(rest - Math.Min(cap, rest), left.Waiting + left.Receivable);
     }
 
     private static long Taken(JsonNode reply) => reply.Number("mMoney");

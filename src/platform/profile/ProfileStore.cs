@@ -8,6 +8,9 @@ public static class ProfileStore
 {
     public const string Key = "UsetData";
 
+    /// <summary>The hints of a new profile, as the game server gives a new player.</summary>
+    public const int FreshHints = 3;
+
     private const string DefaultName = "Player";
 
     private static readonly List<GMUserData> Copies = [];
@@ -17,7 +20,7 @@ public static class ProfileStore
     /// </summary>
     public static GMUserData Load(bool clearData = false)
     {
-        var profile = (clearData ? null : Read()) ?? new GMUserData { MTipsNum = 3, PlayerLevel = 1 };
+        var profile = (clearData ? null : Read()) ?? new GMUserData { MTipsNum = FreshHints, PlayerLevel = 1 };
         if (profile.NickName.IsNullOrEmpty())
         {
             profile.NickName = DefaultName;
