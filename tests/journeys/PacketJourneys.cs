@@ -216,17 +216,14 @@ public class PacketJourneys
     public void ReachingTheCapTakesThePacketsAwayAndLeavesThePuzzle()
     {
         string[] hidden = [Online, "HomeForm/Btn_Dial", "HomeForm/Btn_LevelRP"];
-        var (pass, credits) = (Economy.Packets[PacketType.PassLevel], 0);
+        var earned = 0.0;
         using var phone = new Phone();
         phone.Play(game =>
         {
             game.StartPlaying();
-            for (; game.ShownCash() < PlayerService.CardLimit - 1000; credits++)
-            {
-                var before = game.ShownCash();
-                Player.DoMission(Constant.SdkCenter.StrategyId, pass.Mission, pass.Most, null);
-                Frames.Until(() => game.ShownCash() > before);
-            }
+            // Short of the cap by less than the first pass pays.
+            game.EarnUpTo(PlayerService.CardLimit - Economy.FirstPassAmount);
+            earned = game.ShownCash();
 
             Assert.All(hidden, path => Assert.True(game.Shows(path)));
             game.DrawTheMissingStroke();
@@ -248,7 +245,7 @@ public class PacketJourneys
             Assert.DoesNotContain([.. hidden, ClickPacket], game.Shows);
             Assert.Empty(openings.Of(UIFormId.RedPacketForm));
             Assert.Empty(openings.Of(UIFormId.TurntableForm));
-            Assert.Equal((3, credits * pass.Most + Economy.FirstPassAmount), (game.Level, game.ShownCash()));
+            Assert.Equal((3, earned + Economy.FirstPassAmount), (game.Level, game.ShownCash()));
             AssertTheTrayIsShared(game, "Btn_Invite");
 
             game.Tap("HomeForm/Btn_Sign");
