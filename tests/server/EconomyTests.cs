@@ -92,6 +92,9 @@ public sealed class EconomyTests
         Assert.All(Economy.Growth, tier => Assert.True(tier.Level <= topLevel));
         Assert.All(Economy.Wheel, sector => Assert.True(sector.Most <= Economy.Packets[PacketType.Dial].Most));
 
+        // The day's spins, all used, earn one bonus: the wheel asks for no second.
+        Assert.Equal(1, Economy.Packets[PacketType.DialProgress].PerDay);
+
         var leastFromFiveLevels = Economy.FirstPassAmount + 4 * Economy.Packets[PacketType.PassLevel].Least;
         Assert.True(tiers[0] is [<= 5, Passes, ..] && leastFromFiveLevels >= Economy.Withdrawals[0].Cost);
     }

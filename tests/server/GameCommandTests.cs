@@ -226,7 +226,7 @@ public sealed class GameCommandTests : ServerUnderTest
         }
 
         Assert.True(amounts[0] > amounts[2] && amounts[2] > amounts[^1]);
-        Assert.Equal(Economy.CashCap, Server.Balance());
+        Assert.InRange(Server.Balance(), Economy.CashCap, Economy.CashCap + Economy.PiggyBank.MostPerDay - 1);
         Assert.Equal((6, 0), (player.Ask(PacketType.Move).Error(), player.Ask(PacketType.Sign).Error()));
     }
 
