@@ -76,7 +76,7 @@ public class PlayerServiceTests
             Assert.Equal(1, wire.Count("player-uploading"));
         });
 
-        Assert.Equal(5, phone.Server.SavedPlayer(loginId)!.Hints);
+        Assert.Equal(Kestro.Server.Economy.Load().FreshHints + 2, phone.Server.SavedPlayer(loginId)!.Hints);
     }
 
     [Fact]

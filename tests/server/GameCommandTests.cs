@@ -9,7 +9,7 @@ public sealed class GameCommandTests : ServerUnderTest
     public void LoginNeverHandsBackLessThanThePlayerHad()
     {
         var player = NewPlayer();
-        Assert.Equal([1, 0, 1, 3], Progress(player.LogIn()));
+        Assert.Equal([1, 0, 1, Economy.FreshHints], Progress(player.LogIn()));
 
         player.Game("player-uploading", new { mPlayerLevel = 3, mPassLevelNum = 8, mMakeWordLevel = 10, mTipsNum = 2 });
         player.Game("player-uploading", new { mPlayerLevel = 2, mPassLevelNum = 4, mMakeWordLevel = 5, mTipsNum = 1 });
