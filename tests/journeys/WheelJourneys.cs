@@ -303,7 +303,7 @@ public class WheelJourneys
     /// Takes a new player to the wheel, with that many of the day's spins used. The list fills with the packets that are
     /// opened from then on.
     /// </summary>
-    private static List<RedPacketFormData> OpenTheWheel(Game game, int spinsUsed = 0)
+    internal static List<RedPacketFormData> OpenTheWheel(Game game, int spinsUsed = 0)
     {
         game.LogInAsVisitor();
         for (var spin = 0; spin < spinsUsed; spin++)
@@ -332,7 +332,7 @@ public class WheelJourneys
         Frames.Step();
     }
 
-    private static int SpinsLeft(Game game) => int.Parse(game.Read($"{Spin}/Text_DialNum")["剩余次数:".Length..]);
+    internal static int SpinsLeft(Game game) => int.Parse(game.Read($"{Spin}/Text_DialNum")["剩余次数:".Length..]);
 
     // The pointer points straight up.
     private static int SectorUnderThePointer(Game game) =>
