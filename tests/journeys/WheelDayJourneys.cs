@@ -211,7 +211,7 @@ public class WheelDayJourneys
         {
             Assert.Equal(Spins - spin, WheelJourneys.SpinsLeft(game));
             game.Tap(Spin);
-            if (spin >= 2)
+            if (spin >= TurntableForm.FreeSpins)
                 game.WatchVideo();
             game.WaitFor(Collect);
             if (spin < Spins - 1)

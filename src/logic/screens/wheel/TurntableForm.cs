@@ -13,7 +13,9 @@ public sealed class TurntableForm : UIBaseForm
 {
     public const int TurnRoundNum = 20;
 
-    private const int FreeSpins = 2;
+    /// <summary>How many of a day's spins need no video.</summary>
+    public const int FreeSpins = 2;
+
     private const int SectorDegrees = 60;
 
     /// <summary>How many degrees from a sector's middle the pointer may come to rest.</summary>
