@@ -19,6 +19,7 @@ public class WheelDayJourneys
     private static readonly TimeSpan Zone = TimeSpan.FromHours(8);
 
     private static int Spins => TurntableForm.TurnRoundNum;
+    private static bool LastSpinNeedsAVideo => Spins - 1 >= TurntableForm.FreeSpins;
 
     /// <summary>
     /// The last spin of a day, or that day's bonus, with the day on which it was earned and the day on which the
@@ -53,11 +54,10 @@ public class WheelDayJourneys
             PassUntilMidnight(how switch
             {
                 "after a kill as the wheel turns" => 12,
-                "as the wheel stops after midnight" => 9,
+                "as the wheel stops after midnight" => LastSpinNeedsAVideo ? 9 : 3,
                 _ => 40,
             });
-            game.Tap(Spin);
-            game.WatchVideo();
+            SpinTheLast(game);
             Assert.Equal((what, earned), (what, DayOf(Device.Clock.GetUtcNow())));
             switch (how)
             {
@@ -145,8 +145,7 @@ public class WheelDayJourneys
     {
         var wire = new Wire();
         WheelJourneys.OpenTheWheel(game, spinsUsed: Spins - 1);
-        game.Tap(Spin);
-        game.WatchVideo();
+        SpinTheLast(game);
         if (when == "as the last spin turns")
         {
             Frames.Pass(1);
@@ -182,8 +181,7 @@ public class WheelDayJourneys
     public void WithNoSpinLeftTheButtonLooksSpentFromTheFirstFrame() => Phone.PlayOnce(game =>
     {
         WheelJourneys.OpenTheWheel(game, spinsUsed: Spins - 1);
-        game.Tap(Spin);
-        game.WatchVideo();
+        SpinTheLast(game);
         game.WaitFor(Bonus);
         game.CollectOfferedPacket();
         game.DismissPopups();
@@ -202,6 +200,14 @@ public class WheelDayJourneys
             game.Tap("TurntableForm/CloseBtn");
         }
     });
+
+    /// <summary>Spins the day's last spin, with its video if it needs one.</summary>
+    private static void SpinTheLast(Game game)
+    {
+        game.Tap(Spin);
+        if (LastSpinNeedsAVideo)
+            game.WatchVideo();
+    }
 
     /// <summary>Spins until the wheel says that none is left, and takes the day's bonus that it then offers.</summary>
     /// <param name="firstIsPaidAlready">One of the day's spins was made before, and is paid now.</param>
