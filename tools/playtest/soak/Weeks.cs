@@ -11,6 +11,9 @@ internal static class Weeks
 
     private static readonly int[] Zones = [8, 0, -8];
 
+    /// <summary>Days away after which the packets left unclaimed have expired.</summary>
+    private static readonly int PastExpiry = Kestro.Server.Economy.Load().UnclaimedPacketDays + 2;
+
     /// <summary>Whether the seed's player goes for every packet, so that the day's limits are reached.</summary>
     public static bool IsGreedy(int seed) => seed % 10 == 3;
 
@@ -65,7 +68,7 @@ internal static class Weeks
     {
         var hour = dice.Chance(0.15) ? TimeSpan.FromDays(1) - TimeSpan.FromSeconds(dice.Next(1, 90))
             : TimeSpan.FromMinutes(dice.Next(24 * 60));
-        return TimeSpan.FromDays(dice.Chance(0.03) ? 9 : 1) - InChina(clock).TimeOfDay + hour;
+        return TimeSpan.FromDays(dice.Chance(0.03) ? PastExpiry : 1) - InChina(clock).TimeOfDay + hour;
     }
 
     private static DateTimeOffset InChina(TimeProvider clock) => clock.GetUtcNow().ToOffset(TimeSpan.FromHours(8));
