@@ -26,7 +26,7 @@ public class ClockTests
     {
         Device.Clock = new OwnedClock();
         FrameworkRig.Start();
-        var packet = RedPacketRecordData.Create(168, "m", "sign_1", 3);
+        var packet = RedPacketRecordData.Create(Constant.SdkCenter.StrategyId, "m", "sign_1", 3);
         Assert.True(GMTimeUtils.IsFirstDay());
         Assert.True(GMTimeUtils.IsNewDay(setDayTime: true));
 

@@ -4,6 +4,8 @@ namespace Kestro.Tests.Platform;
 
 public class OperationTests
 {
+    private const int Strategy = Constant.SdkCenter.StrategyId;
+
     [Fact]
     public void EveryOperationGetsItsTypedReplyThroughTheBridge() => Fresh.Run(() =>
     {
@@ -72,10 +74,10 @@ public class OperationTests
         Callback Hear(string who) => (success, reply) => heard.Add($"{who} {success} {reply.GetErrorMessage()}");
         FakeService.Reply = """ "code":-611,"msg":"满","extra":[1] """;
 
-        GameEntry.Platform.DoMission(168, "a", 1, Hear("replaced"));
-        GameEntry.Platform.DoMission(168, "a", 1, Hear("a"));
-        GameEntry.Platform.DoMission(168, "a", 1, null);
-        GameEntry.Platform.DoMission(168, "b", 1, (_, _) => GameEntry.Platform.DoMission(168, "b", 1, Hear("again")));
+        GameEntry.Platform.DoMission(Strategy, "a", 1, Hear("replaced"));
+        GameEntry.Platform.DoMission(Strategy, "a", 1, Hear("a"));
+        GameEntry.Platform.DoMission(Strategy, "a", 1, null);
+        GameEntry.Platform.DoMission(Strategy, "b", 1, (_, _) => GameEntry.Platform.DoMission(Strategy, "b", 1, Hear("again")));
         Frames.Step(3);
 
         Assert.Equal(["a False code: -611, msg: 满", "again False code: -611, msg: 满"], heard);
