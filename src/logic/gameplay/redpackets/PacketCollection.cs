@@ -127,6 +127,8 @@ public sealed class PacketCollection
         // savings could be taken again tomorrow.
         if (owed.IsPiggyBank)
             Player.TakeFromSavePot(Packet.mMoney);
+        if (Packet.Kind == RedPacketType.DialProgress)
+            Player.HadDialBonus();
         OwedPackets.Store();
         Receive();
         Credited?.Invoke();
