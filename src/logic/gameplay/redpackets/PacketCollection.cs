@@ -26,6 +26,9 @@ public sealed class PacketCollection
     private string errorText = TipsFormData.NetworkErrorText;
     private bool holdsFigures, offersRetry, isBusy;
 
+    /// <summary>Whether a screen of this run collects the packet in front of the player.</summary>
+    private bool isWatched;
+
     private PacketCollection(OwedPacket owed) => this.owed = owed;
 
     /// <summary>The platform has added the amount to the player's cash.</summary>
@@ -68,13 +71,27 @@ public sealed class PacketCollection
     /// <param name="holdFigures">Keep the shown savings as they are until <see cref="ShowFigures"/>.</param>
     public void Start(bool holdFigures = false, string errorText = TipsFormData.NetworkErrorText)
     {
-        (holdsFigures, this.errorText) = (holdFigures, errorText);
+        (holdsFigures, this.errorText, isWatched) = (holdFigures, errorText, true);
         OwedPackets.Started(owed);
         Advance(offerRetry: true);
     }
 
-    /// <summary>Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits.</summary>
-    public void TryAgainQuietly() => Advance(offerRetry: false);
+    /// <summary>
+    /// Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits; money that
+    /// arrives unwatched is told.
+    /// </summary>
+    public void TryAgainQuietly()
+    {
+        // Paid in a run that ended before the player saw it.
+        if (owed.IsCredited && !owed.IsShown && !isWatched)
+        {
+            owed.IsShown = true;
+            OwedPackets.Store();
+            CreditNotice.Tell(Packet);
+        }
+
+        Advance(offerRetry: false);
+    }
 
     private void Advance(bool offerRetry)
     {
@@ -102,6 +119,10 @@ public sealed class PacketCollection
     {
         (holdsFigures, Player.isRefeshRedPacket) = (false, true);
         UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshRedPacket);
+        if (!owed.IsCredited || owed.IsShown)
+            return;
+        owed.IsShown = true;
+        OwedPackets.Store();
     }
 
     private void DoMission() => Player.DoMission(
@@ -127,7 +148,13 @@ public sealed class PacketCollection
         // savings could be taken again tomorrow.
         if (owed.IsPiggyBank)
             Player.TakeFromSavePot(Packet.mMoney);
+
+        // A screen that holds the figures shows the money at its confirm; otherwise the cash shows it now, and where
+        // no screen watches, a notice says what it is.
+        owed.IsShown |= !holdsFigures;
         OwedPackets.Store();
+        if (!isWatched)
+            CreditNotice.Tell(Packet);
         Receive();
         Credited?.Invoke();
     }
