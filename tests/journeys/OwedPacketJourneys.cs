@@ -7,6 +7,7 @@ using Kestro.Server;
 public class OwedPacketJourneys
 {
     private const string FirstPass = "levelredbagfirst";
+    private const string GetReward = "RedPacketForm/Btn_GetReward";
     private static readonly TimeSpan China = TimeSpan.FromHours(8);
     private static readonly Economy Economy = Economy.Load();
 
@@ -41,15 +42,15 @@ public class OwedPacketJourneys
 
     /// <summary>
     /// What a restart pays is told, by a notice that names each packet and its amount as its money flies to the cash:
-    /// a spin killed while the wheel turned, also with the piggy bank's taking owed beside it, and a packet paid just
-    /// before the app died, under its screen. One whose money the player saw arrive is not told again; nothing is told
-    /// twice, shown as a packet to open, or paid twice.
+    /// a spin killed while the wheel turned, also with the piggy bank's taking owed beside it, and a packet killed under
+    /// its screen while its credit was on its way. One paid before the app died came to the cash before the player's
+    /// eyes, and is not told again; nothing is told twice, shown as a packet to open, or paid twice.
     /// </summary>
     [Theory]
     [InlineData("killed while the wheel turns")]
     [InlineData("killed while the wheel turns, with the piggy bank's taking owed")]
-    [InlineData("killed once paid, before its confirm")]
-    [InlineData("killed once paid and confirmed")]
+    [InlineData("killed under its screen while its credit is on its way")]
+    [InlineData("killed under its screen once it is paid")]
     public void WhatARestartPaysIsToldOnce(string mishap)
     {
         using var phone = new Phone();
@@ -330,12 +331,11 @@ public class OwedPacketJourneys
                 game.StartPlaying();
                 GameEntry.GmConfig.SkipAd = true;
                 game.DrawTheMissingStroke();
-                new Wire().HoldNext("receive-red", making: () => game.Tap("RedPacketForm/Btn_GetReward"));
+                var isPaid = mishap.EndsWith("paid");
+                new Wire().HoldNext(isPaid ? "receive-red" : "doMission", making: () => game.Tap(GetReward));
                 var amount = double.Parse(game.Read("OpenRedPacketForm/Text_RedPacketNum"));
                 paid.Add((FirstPass, amount));
-                if (mishap.EndsWith("confirmed"))
-                    game.Tap("OpenRedPacketForm/Btn_Sure");
-                else
+                if (!isPaid)
                     told.Add($"上次的过关红包已到账：+{amount}");
             }
 

@@ -18,11 +18,6 @@ public sealed class OwedPacket
     /// <summary>The platform has paid it; what is left is to tell the game server.</summary>
     public bool IsCredited;
 
-    /// <summary>
-    /// The player has seen its money arrive: on the cash as it came, at the confirm of its screen, or in a notice.
-    /// </summary>
-    public bool IsShown;
-
     public RedPacketFormData Packet = new();
 
     public bool IsPiggyBank => Packet.Kind == RedPacketType.SavePot;

@@ -77,21 +77,10 @@ public sealed class PacketCollection
     }
 
     /// <summary>
-    /// Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits; money that
-    /// arrives unwatched is told.
+    /// Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits; but money that
+    /// no screen shows is told when it arrives.
     /// </summary>
-    public void TryAgainQuietly()
-    {
-        // Paid in a run that ended before the player saw it.
-        if (owed.IsCredited && !owed.IsShown && !isWatched)
-        {
-            owed.IsShown = true;
-            OwedPackets.Store();
-            CreditNotice.Tell(Packet);
-        }
-
-        Advance(offerRetry: false);
-    }
+    public void TryAgainQuietly() => Advance(offerRetry: false);
 
     private void Advance(bool offerRetry)
     {
@@ -119,10 +108,6 @@ public sealed class PacketCollection
     {
         (holdsFigures, Player.isRefeshRedPacket) = (false, true);
         UIChangeEventArgs.Fire(this, UIChangeEvent.RefreshRedPacket);
-        if (!owed.IsCredited || owed.IsShown)
-            return;
-        owed.IsShown = true;
-        OwedPackets.Store();
     }
 
     private void DoMission() => Player.DoMission(
@@ -148,11 +133,10 @@ public sealed class PacketCollection
         // savings could be taken again tomorrow.
         if (owed.IsPiggyBank)
             Player.TakeFromSavePot(Packet.mMoney);
-
-        // A screen that holds the figures shows the money at its confirm; otherwise the cash shows it now, and where
-        // no screen watches, a notice says what it is.
-        owed.IsShown |= !holdsFigures;
         OwedPackets.Store();
+
+        // The cash shows the money as it comes. Where no screen shows the packet, as when a restart pays what the last
+        // run left owed, a notice says what the money is.
         if (!isWatched)
             CreditNotice.Tell(Packet);
         Receive();
