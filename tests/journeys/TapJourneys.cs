@@ -12,6 +12,7 @@ public class TapJourneys
     private const string HintsOk = "TipsForm/Default/ButtonSure";
     private const string MissOk = "TipsForm/Custum/ButtonSure";
     private const string Music = "PersonalCenterForm/Btn_Music";
+    private const string Push = "PersonalCenterForm/Btn_Push";
 
     private static GMUserData Profile => PlayerService.Instance.UserData;
     private static LineRenderer Ink => Stage.FindAll<LineRenderer>().Single();
@@ -88,7 +89,7 @@ public class TapJourneys
     /// <summary>
     /// Double taps, in one frame and 15 or 30 ms apart, on buttons whose click starts work that takes time: 保存并分享
     /// saves the card and shares it, 邀请好友 before the link is known asks the platform for one, and 在线红包 asks the
-    /// game server for a packet. Each does its work once, also when the second tap comes while nothing shows yet; the
+    /// game server for a packet. Each does its work once, also when the second tap comes while nothing shows yet; a
     /// switch, which starts nothing, flips at each tap.
     /// </summary>
     [Fact]
@@ -112,13 +113,8 @@ public class TapJourneys
                 }),
             new("邀请好友", "HomeForm/Btn_Invite", 1, () => wire.Count("genShareUrl"),
                 Open: () => PlayerService.Instance.ShareUrl = "", Close: () => game.Tap("SavePhotoForm/Btn_Close")),
-            new("音乐", Music, 2, () => flips, Open: () =>
-            {
-                if (game.Shows(Music))
-                    return;
-                game.Tap("HomeForm/Btn_PersonalCenter");
-                game.WaitFor(Music).Require<Button>().Clicked += () => flips++;
-            }),
+            new("音乐", Music, 2, () => flips, OpenPersonalCentre),
+            new("消息推送", Push, 2, () => flips, OpenPersonalCentre),
         ];
         foreach (var button in buttons)
         {
@@ -132,6 +128,16 @@ public class TapJourneys
                 Assert.True(done == button.Times, $"{button.Name}, {seconds * 1000} ms, {frames} frames apart: {done}");
                 button.Close?.Invoke();
             }
+        }
+
+        // The switches count their clicks; the push switch's change goes to the server, in a frame of its own.
+        void OpenPersonalCentre()
+        {
+            if (game.Shows(Music))
+                return;
+            game.Tap("HomeForm/Btn_PersonalCenter");
+            foreach (var path in new[] { Music, Push })
+                game.WaitFor(path).Require<Button>().Clicked += () => flips++;
         }
 
         static int Album() =>
