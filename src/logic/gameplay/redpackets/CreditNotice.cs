@@ -15,8 +15,6 @@ public sealed class CreditNotice : Component
 
     private static UIComponent UI => GameEntryBase.UI;
 
-    public static string TextOf(RedPacketFormData packet) => $"上次的{packet.Name}已到账：+{packet.mMoney.ToText()}";
-
     public static void Tell(RedPacketFormData packet) => Instance.waiting.Enqueue(packet);
 
     // The money flies to the counter of the home overlay, so the notice waits for it.
@@ -30,4 +28,6 @@ public sealed class CreditNotice : Component
         if (told.mMoney > 0)
             UI.OpenUIForm(UIFormId.RedPackEffectForm, RedPackEffectData.ToCash(Vector2.Zero, 3, 0.5f));
     }
+
+    private static string TextOf(RedPacketFormData packet) => $"上次的{packet.Name}已到账：+{packet.mMoney.ToText()}";
 }
