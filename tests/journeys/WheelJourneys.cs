@@ -94,8 +94,8 @@ public class WheelJourneys
 
     /// <summary>
     /// The day's bonus comes back whenever the wheel opens with the spins used, until it is had: after a kill while the
-    /// last spin turns or while the bonus is on offer, and after its ask failed. It is paid once, and asked for again
-    /// the server grants no second.
+    /// last spin turns or while the bonus is on offer, and after its ask failed. It is paid once, and not asked for
+    /// again that day.
     /// </summary>
     [Theory]
     [InlineData("killed while the last spin turns")]
@@ -289,26 +289,21 @@ public class WheelJourneys
         Assert.Equal(bonus, ledger.Single(entry => entry.Task == "rollprogressredbag").Amount);
         Assert.Equal(game.Server.Balance(), game.ShownCash());
 
+        // Paid today, it is not asked for again.
         var player = PlayerService.Instance.UserData.LoginId!;
         var (wire, granted) = (new Wire(), game.Server.Packets(player).Count);
         game.Tap("HomeForm/Btn_Dial");
-        Frames.Until(() => wire.Count("send-red") == 1);
+        game.WaitFor(Close);
         Frames.Pass(1);
         Assert.False(game.Shows(Bonus) || game.Shows("TipsForm") || game.Shows("MsgDialog"));
-        Assert.Equal(granted, game.Server.Packets(player).Count);
-
-        // Refused once, it is not asked for again in this run.
-        game.Tap(Close);
-        game.Tap("HomeForm/Btn_Dial");
-        Frames.Pass(1);
-        Assert.Equal(1, wire.Count("send-red"));
+        Assert.Equal((granted, 0), (game.Server.Packets(player).Count, wire.Count("send-red")));
     }
 
     /// <summary>
     /// Takes a new player to the wheel, with that many of the day's spins used. The list fills with the packets that are
     /// opened from then on.
     /// </summary>
-    private static List<RedPacketFormData> OpenTheWheel(Game game, int spinsUsed = 0)
+    internal static List<RedPacketFormData> OpenTheWheel(Game game, int spinsUsed = 0)
     {
         game.LogInAsVisitor();
         for (var spin = 0; spin < spinsUsed; spin++)
@@ -337,7 +332,7 @@ public class WheelJourneys
         Frames.Step();
     }
 
-    private static int SpinsLeft(Game game) => int.Parse(game.Read($"{Spin}/Text_DialNum")["剩余次数:".Length..]);
+    internal static int SpinsLeft(Game game) => int.Parse(game.Read($"{Spin}/Text_DialNum")["剩余次数:".Length..]);
 
     // The pointer points straight up.
     private static int SectorUnderThePointer(Game game) =>

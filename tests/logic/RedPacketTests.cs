@@ -53,7 +53,7 @@ public class RedPacketTests
         });
 
     [Fact]
-    public void TwoFailuresAtOnceEachKeepTheirRetryAndTheirPacket() => Phone.PlayOnce(game =>
+    public void TwoFailuresAtOnceShareOneDialogThatRetriesEachForItsPacket() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
         var (openings, wire) = (new Openings(), new Wire());
@@ -64,12 +64,12 @@ public class RedPacketTests
             Frames.Pass(0.5);
         }
 
-        game.Tap("TipsForm/Custum/ButtonSure");
+        Assert.Equal(1, Journeys.TapJourneys.Showing("TipsForm"));
         game.Tap("TipsForm/Custum/ButtonSure");
         Frames.Pass(0.5);
 
         Assert.Equal(
-            [RedPacketType.Tips, RedPacketType.PassLevel],
+            [RedPacketType.PassLevel, RedPacketType.Tips],
             openings.Of(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind));
     });
 

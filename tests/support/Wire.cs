@@ -18,6 +18,9 @@ internal sealed class Wire : DelegatingHandler
 
     public Wire() : base(WebCall.Handler) => WebCall.Handler = this;
 
+    /// <summary>While set, every call fails as it would with the server gone, a held one too once it is let through.</summary>
+    public bool IsDown { get; set; }
+
     public int Count(string name) => calls.Count(call => call == name);
 
     public void DropNext(string name) => nextAnswers[name] = _ => throw new HttpRequestException("No connection.");
@@ -73,6 +76,8 @@ internal sealed class Wire : DelegatingHandler
     {
         var name = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
         calls.Enqueue(name);
+        if (IsDown)
+            throw new HttpRequestException("No connection.");
         if (holds.TryRemove(name, out var hold))
             return await SendHeld(hold.Gate, hold.ReplyOnly, request, abort);
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(abort);
@@ -101,6 +106,12 @@ internal sealed class Wire : DelegatingHandler
         Interlocked.Increment(ref heldCalls);
         if (!replyOnly)
             await gate;
+        if (IsDown)
+        {
+            Interlocked.Decrement(ref heldCalls);
+            throw new HttpRequestException("No connection.");
+        }
+
         var reply = await base.SendAsync(request, abort);
         if (replyOnly)
             await gate;

@@ -13,6 +13,9 @@ public enum UIChangeEvent
 
     /// <summary>Show the button of the official red packet.</summary>
     ShowOfficial,
+
+    /// <summary>Midnight in China has passed: show the new day's counts, and end what was the last day's alone.</summary>
+    NewDay,
 }
 
 /// <summary>Asks the screens to bring something up to date.</summary>

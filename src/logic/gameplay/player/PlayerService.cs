@@ -5,7 +5,10 @@ namespace Kestro.Hotfix;
 /// </summary>
 public sealed partial class PlayerService : Singleton<PlayerService>
 {
+    private const string DialBonusKey = "DialBonusHad";
+
     private ProfileUploader uploader = null!;
+    private DayWatch? dayWatch;
 
     public GMUserData UserData { get; private set; } = null!;
 
@@ -36,6 +39,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     {
         UserData = ProfileStore.Load(clearData);
         uploader ??= new SceneObject(nameof(ProfileUploader)) { OutlivesScenes = true }.Add<ProfileUploader>();
+        dayWatch ??= new SceneObject(nameof(DayWatch)) { OutlivesScenes = true }.Add<DayWatch>();
         CommandHandler.Instance.InitData();
         NormalStrategyConfigDatas.Clear();
     }
@@ -55,20 +59,36 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         return isNewDay;
     }
 
-    /// <summary>The spins of today: none, once the day on which they were counted is over.</summary>
-    public int SpinsToday => IsNewDay ? 0 : UserData.DialPlayNums;
+    /// <summary>
+    /// The spins of today. A spin counts on the day on which the platform pays it, as the platform's daily limit counts
+    /// it: once the day on which they were counted is over, today's are those earned and not yet paid.
+    /// </summary>
+    public int SpinsToday => IsNewDay ? OwedPackets.Unpaid(RedPacketType.Dial) : UserData.DialPlayNums;
 
     /// <summary>
-    /// Starts the day's spins afresh once the day on which they were counted is over. The login does so, and so does
-    /// the wheel whenever it counts on them, since a run may outlast midnight. True when it started them afresh.
+    /// Starts the day's spins afresh once the day on which they were counted is over: with those still to be paid,
+    /// which count for today. The login does so, the game at midnight, and the wheel whenever it counts on them.
+    /// True when it started them afresh.
     /// </summary>
     public bool KeepToToday()
     {
+        var spins = SpinsToday;
         var isNewDay = CheckNewDay();
         if (isNewDay)
-            AddDialPlayNum(init: true);
+            Change(profile => profile.DialPlayNums = spins);
         return isNewDay;
     }
+
+    /// <summary>
+    /// Whether the player has had today's wheel bonus. The platform pays one a day, and counts it on the day on which
+    /// it credits it, whichever day's spins earned it.
+    /// </summary>
+    public bool HasHadDialBonusToday => GameEntryBase.Setting.GetString(DialBonusKey) == DialBonusMark;
+
+    private string DialBonusMark => $"{UserData.LoginId} {GMTimeUtils.CurrentNetTime:yyyy-MM-dd}";
+
+    /// <summary>Notes that today's wheel bonus has been had: it was credited today, or the server said so.</summary>
+    public void HadDialBonus() => GameEntryBase.Setting.SetString(DialBonusKey, DialBonusMark);
 
     /// <summary>Whether the day has turned since the day's counts were last started.</summary>
     private static bool IsNewDay =>

@@ -61,6 +61,22 @@ public sealed class OwedPackets : Component
         return All.Exists(owed => owed.Player == player && owed.Packet.Kind == kind);
     }
 
+    /// <summary>
+    /// How many packets of that kind the player who has logged in has earned and the platform has not yet credited.
+    /// The platform counts each on the day it credits it, so they are all today's, whenever they were earned.
+    /// </summary>
+    public static int Unpaid(RedPacketType kind)
+    {
+        var (player, count) = (PlayerService.Instance.UserData.LoginId ?? "", 0);
+        foreach (var owed in All)
+        {
+            if (owed.Player == player && owed.Packet.Kind == kind && !owed.IsCredited)
+                count++;
+        }
+
+        return count;
+    }
+
     /// <summary>Writes the debts to the disk now, not with the next batch of settings: a crash may follow.</summary>
     public static void Store()
     {

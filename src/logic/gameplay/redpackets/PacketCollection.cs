@@ -133,6 +133,8 @@ public sealed class PacketCollection
         // savings could be taken again tomorrow.
         if (owed.IsPiggyBank)
             Player.TakeFromSavePot(Packet.mMoney);
+        if (Packet.Kind == RedPacketType.DialProgress)
+            Player.HadDialBonus();
         OwedPackets.Store();
 
         // The cash shows the money as it comes. Where no screen shows the packet, as when a restart pays what the last

@@ -2,10 +2,15 @@ using Scenes = Kestro.Hotfix.Constant.SdkCenterAd;
 
 namespace Kestro.Hotfix;
 
-/// <summary>Offers a packet that the server has granted. The price of opening it is a video.</summary>
+/// <summary>
+/// Offers a packet that the server has granted. The price of opening it is a video. The wheel's bonus is one day's
+/// alone, and its offer ends at midnight: taken after it, the platform would count it as the next day's, whose own
+/// spins would then fill the bar for nothing.
+/// </summary>
 public sealed class RedPacketForm : UIBaseForm
 {
     private const float CloseDelay = 2;
+    private const string ExpiredText = "该红包已过期";
 
     private readonly RewardVideo video = new();
     private SceneObject Btn_Close = null!;
@@ -13,6 +18,12 @@ public sealed class RedPacketForm : UIBaseForm
     private RedPacketFormData redPacketFormData = null!;
     private Timer? BtnCloseTimer;
     private string mAdSceneId = "";
+
+    /// <summary>The day whose offer this is, for a packet that is one day's alone; else null.</summary>
+    private DateTime? day;
+
+    private static DateTime Today => GMTimeUtils.CurrentNetTime.Date;
+    private bool IsOver => day is { } offered && offered != Today;
 
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
@@ -38,6 +49,8 @@ public sealed class RedPacketForm : UIBaseForm
 
         if (redPacketFormData.TitleSprite is { } title)
             UIUtils.ReplaceImageInAtlas(Image_RedPacketName, title, setNativeSize: true);
+        day = redPacketFormData.Kind == RedPacketType.DialProgress ? Today : null;
+        SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
     }
 
     public override void OnClose(bool isShutdown, object? userData)
@@ -76,10 +89,23 @@ public sealed class RedPacketForm : UIBaseForm
         Close();
     }
 
+    private void OnUIChange(object? sender, HotfixGameEventArgs args)
+    {
+        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.NewDay } && IsOver)
+            Close();
+    }
+
     private void OnBtnGetRewardClick() => video.Play(mAdSceneId, OnVideoEnded);
 
     private void OnVideoEnded(CallBackStatus status)
     {
+        // Midnight has closed the offer while the video played.
+        if (IsOver)
+        {
+            TipsFormData.Notice(ExpiredText).Show();
+            return;
+        }
+
         if (status == CallBackStatus.CALL_SUCCESS)
         {
             OwedPackets.Owe(redPacketFormData);

@@ -48,6 +48,7 @@ public sealed class TipsForm : UIBaseForm
 
     private void Answer(Action? action)
     {
+        mData.IsAnswered = true;
         action?.Invoke();
         Close();
     }

@@ -5,14 +5,17 @@ namespace Kestro.Hotfix;
 /// <summary>
 /// The lucky wheel. The server draws each prize, and the wheel only turns to the sector that it names. A day's first
 /// spins are free, the others cost a video, and the last one earns a further packet: the day's bonus. That is offered
-/// whenever the wheel stands with the day's spins used and the bonus not had, so that neither a crash nor a failed
-/// ask loses it; the server pays it once a day.
+/// whenever the wheel stands with the day's spins used and paid and the bonus not had, so that neither a crash nor a
+/// failed ask loses it; the server pays it once a day. A spin counts on the day on which the platform pays it, as the
+/// platform's daily limit counts it, and the bonus of a day is offered on that day alone.
 /// </summary>
 public sealed class TurntableForm : UIBaseForm
 {
     public const int TurnRoundNum = 20;
 
-    private const int FreeSpins = 2;
+    /// <summary>How many of a day's spins need no video.</summary>
+    public const int FreeSpins = 2;
+
     private const int SectorDegrees = 60;
 
     /// <summary>How many degrees from a sector's middle the pointer may come to rest.</summary>
@@ -34,10 +37,10 @@ public sealed class TurntableForm : UIBaseForm
     /// <summary>A spin waits for its packet.</summary>
     private bool isAsking;
 
-    /// <summary>The day on which the server refused the day's bonus as had already.</summary>
-    private static DateTime? bonusHadOn;
-
     private static bool isAskingForBonus;
+
+    /// <summary>The day's spins are used, and the bonus waits until the platform has paid them all.</summary>
+    private static bool bonusAwaitsPay;
 
     /// <summary>The serial id of the offer of the day's bonus that was opened last.</summary>
     private static int? bonusOffer;
@@ -48,7 +51,9 @@ public sealed class TurntableForm : UIBaseForm
     public static bool CanSpin => SpinsLeft > 0 && RedPacketService.Instance.canGetRedPacket;
 
     private static int Spins => PlayerService.Instance.UserData.DialPlayNums;
+    private static float Progress => Math.Clamp((float)Spins / TurnRoundNum, 0, 1);
     private static bool IsFree => Spins < FreeSpins;
+    private static DateTime Today => GMTimeUtils.CurrentNetTime.Date;
     private static string AdScene => Constant.SdkCenterAd.SdkCenterAdBySlots;
     private bool IsBusy => isAsking || video.IsPlaying || isTrun;
     private bool IsOpen => hostObject.IsActiveInScene;
@@ -79,6 +84,13 @@ public sealed class TurntableForm : UIBaseForm
             LabelOf(index + 1).Value = name;
     }
 
+    public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (bonusAwaitsPay && OwedPackets.Unpaid(RedPacketType.Dial) == 0)
+            OfferBonusIfDue();
+    }
+
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
@@ -98,6 +110,7 @@ public sealed class TurntableForm : UIBaseForm
     {
         base.OnClose(isShutdown, userData);
         closeButton.Active = false;
+        bonusAwaitsPay = false;
         SignForm.isFirst = false;
     }
 
@@ -105,25 +118,38 @@ public sealed class TurntableForm : UIBaseForm
         StatisticsManager.Instance.OnEventByTurntableForm(what, null, 0, false);
 
     /// <summary>
+    /// Whether today's bonus is had, or as good as had: a debt of it would be paid as today's, since the platform counts
+    /// a credit on its day, and the server would grant another that the platform then refused.
+    /// </summary>
+    private static bool IsBonusHad =>
+        PlayerService.Instance.HasHadDialBonusToday || OwedPackets.Holds(RedPacketType.DialProgress);
+
+    /// <summary>
     /// Asks for the day's bonus, unless the day's spins are not all used, it has been had, or it is on its way or on
-    /// offer. A debt of it is as good as had: the server would grant another, and the platform refuse it. A failed ask
-    /// is offered again by the service's retry, and else when the wheel next opens. Yesterday's spins, in a run that
-    /// outlasts midnight, count for nothing.
+    /// offer; and once the platform has paid the spins, which it counts on the day that it pays them. A failed ask
+    /// is offered again by the service's retry, and else when the wheel next opens. An ask that is answered after
+    /// midnight was for the day before, whose offer is over.
     /// </summary>
     private static void OfferBonusIfDue()
     {
         PlayerService.Instance.KeepToToday();
-        var isHad = bonusHadOn == GMTimeUtils.CurrentNetTime.Date || OwedPackets.Holds(RedPacketType.DialProgress);
-        if (SpinsLeft > 0 || isHad || isAskingForBonus || GameEntryBase.UI.IsOpenOrLoading(bonusOffer))
+        bonusAwaitsPay = false;
+        if (SpinsLeft > 0 || IsBonusHad || isAskingForBonus || GameEntryBase.UI.IsOpenOrLoading(bonusOffer))
             return;
-        isAskingForBonus = true;
+        if (OwedPackets.Unpaid(RedPacketType.Dial) > 0)
+        {
+            bonusAwaitsPay = true;
+            return;
+        }
+
+        (isAskingForBonus, var day) = (true, Today);
         RedPacketService.Instance.ShowRedPacket(RedPacketType.DialProgress, (status, reply) =>
         {
             isAskingForBonus = false;
-            if (status == CallBackStatus.CALL_SUCCESS)
+            if (status == CallBackStatus.CALL_SUCCESS && day == Today)
                 bonusOffer = GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
             else if (reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
-                bonusHadOn = GMTimeUtils.CurrentNetTime.Date;
+                PlayerService.Instance.HadDialBonus();
         });
     }
 
@@ -131,8 +157,20 @@ public sealed class TurntableForm : UIBaseForm
 
     private void OnUIChange(object? sender, HotfixGameEventArgs args)
     {
-        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.HiedRedPacket })
-            Close();
+        switch ((args as UIChangeEventArgs)?.uIChangeEvent)
+        {
+            case UIChangeEvent.HiedRedPacket:
+                Close();
+                break;
+            case UIChangeEvent.NewDay:
+                SetLevelTime();
+                ProgressChange(full: true);
+                OfferBonusIfDue();
+                break;
+            case UIChangeEvent.RefreshRedPacket:
+                ShowGoal();
+                break;
+        }
     }
 
     private void OnCloseClick()
@@ -224,37 +262,46 @@ public sealed class TurntableForm : UIBaseForm
         GameEntryBase.UI.OpenUIForm(UIFormId.OpenRedPacketForm, packet);
     }
 
-    /// <summary>Draws the spin button: the spins left, and the video icon, for which the texts move aside.</summary>
+    /// <summary>
+    /// Draws the spin button: the spins left, and the video icon for a spin that needs one, for which the texts move
+    /// aside. With no spin left it looks spent, and shows no video.
+    /// </summary>
     private void SetLevelTime()
     {
         var button = transform.Require("LuckdrawBtn");
         var count = button.Require<Text>("Text_DialNum");
+        var needsVideo = !IsFree && SpinsLeft > 0;
         count.Value = $"剩余次数:{SpinsLeft}";
-        count.Owner.LocalPosition = new Vector3(IsFree ? 0 : 49, -26, 0);
-        button.Require("Text").LocalPosition = new Vector3(IsFree ? 0 : 50, 22, 0);
-        button.Require("Image").Active = !IsFree;
+        count.Owner.LocalPosition = new Vector3(needsVideo ? 49 : 0, -26, 0);
+        button.Require("Text").LocalPosition = new Vector3(needsVideo ? 50 : 0, 22, 0);
+        button.Require("Image").Active = needsVideo;
         UIUtils.ReplaceImageInAtlas(button, SpinsLeft > 0 ? "ButtonAtlas/gold" : "ButtonAtlas/paper");
+        ShowGoal();
     }
+
+    /// <summary>Under the bar: what the day's spins earn, or that today's bonus is had.</summary>
+    private void ShowGoal() => transform.Require<Text>("Slider/Goal").Value =
+        IsBonusHad ? "今日大红包已领取" : $"今日转满 {TurnRoundNum} 次，再送一个大红包";
 
     /// <param name="full">Jump to the new value, instead of filling up to it.</param>
     private void ProgressChange(bool full)
     {
-        var progress = Math.Clamp((float)Spins / TurnRoundNum, 0, 1);
         if (full)
-            ProcessSlider.Value = progress;
+            ProcessSlider.Value = Progress;
         else
-            StartRoutine(Slider(progress));
+            StartRoutine(Slider());
     }
 
-    private IEnumerator Slider(float target)
+    /// <summary>Fills the bar up to the day's spins, which midnight may change on the way.</summary>
+    private IEnumerator Slider()
     {
-        while (ProcessSlider.Value < target)
+        while (ProcessSlider.Value < Progress)
         {
-            ProcessSlider.Value = Math.Min(ProcessSlider.Value + ProgressPerFrame, target);
+            ProcessSlider.Value = Math.Min(ProcessSlider.Value + ProgressPerFrame, Progress);
             yield return null;
         }
 
-        ProcessSlider.Value = target;
+        ProcessSlider.Value = Progress;
         OfferBonusIfDue();
     }
 
