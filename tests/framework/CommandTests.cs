@@ -186,6 +186,39 @@ public class CommandTests
         Assert.Equal(["error -404"], caller.OutcomesAfterTheTimeOut());
     });
 
+    /// <summary>
+    /// A button whose click sends a command is double-tapped, in one frame and 15 or 30 ms apart, while the answer has
+    /// yet to come: it asks once. Once its command has ended, a tap asks again.
+    /// </summary>
+    [Fact]
+    public void ADoubleTapOnAButtonThatSendsACommandAsksOnceWhileTheAnswerIsToCome() => Fresh.Run(() =>
+    {
+        var (heard, answer) = (new ConcurrentQueue<string>(), new TaskCompletionSource<byte[]?>());
+        ScriptedWeb.Answer(request =>
+        {
+            heard.Enqueue(request.RequestUri!.AbsolutePath);
+            return answer.Task;
+        });
+        Frames.Patience = TimeSpan.FromMilliseconds(50);
+        var caller = new Caller("http://server/");
+        Ui.Build("""<Button size="300" />""").Require<Button>("Button").Clicked += () => caller.Send("x");
+
+        foreach (var (seconds, frames) in new[] { (0, 0), (0.015, 1), (0.03, 2) })
+        {
+            Finger.DoubleClick(default, seconds, frames);
+            Frames.Pass(0.5);
+        }
+
+        Assert.Single(CommandService.Instance.Pending);
+        answer.SetResult(null);
+        // Frames gave up waiting for the call, and would otherwise run on past its answer on a busy machine.
+        MainThread.WaitForWorkGivenUp(TimeSpan.FromSeconds(30));
+        Frames.Until(() => caller.Outcomes.Count > 0);
+        Assert.Equal(["error -404"], caller.Outcomes);
+        Finger.Click(default);
+        Frames.Until(() => heard.Count == 2);
+    });
+
     [Fact]
     public void ACallbackThatThrowsOrSendsMoreDisturbsNoOtherCommand() => Fresh.Run(() =>
     {

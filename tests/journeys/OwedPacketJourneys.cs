@@ -8,6 +8,7 @@ using Kestro.Server;
 public class OwedPacketJourneys
 {
     private const string FirstPass = Mission.LevelRedBagFirst;
+    private const string GetReward = "RedPacketForm/Btn_GetReward";
     private static readonly TimeSpan China = TimeSpan.FromHours(8);
     private static readonly Economy Economy = Economy.Load();
 
@@ -37,6 +38,46 @@ public class OwedPacketJourneys
 
             AssertPaidOnce(game, amount);
             Assert.Equal((creditsAfterwards, 1), (wire.Count("doMission"), wire.Count("receive-red")));
+        });
+    }
+
+    /// <summary>
+    /// What a restart pays is told, by a notice that names each packet and its amount as its money flies to the cash:
+    /// a spin killed while the wheel turned, also with the piggy bank's taking owed beside it, and a packet killed under
+    /// its screen while its credit was on its way. One paid before the app died came to the cash before the player's
+    /// eyes, and is not told again; nothing is told twice, shown as a packet to open, or paid twice.
+    /// </summary>
+    [Theory]
+    [InlineData("killed while the wheel turns")]
+    [InlineData("killed while the wheel turns, with the piggy bank's taking owed")]
+    [InlineData("killed under its screen while its credit is on its way")]
+    [InlineData("killed under its screen once it is paid")]
+    public void WhatARestartPaysIsToldOnce(string mishap)
+    {
+        using var phone = new Phone();
+        var (told, paid) = LeaveOwed(phone, mishap);
+
+        phone.Play(game =>
+        {
+            var openings = new Openings();
+            game.ResumePlaying();
+            Frames.Until(() => game.Server.Ledger().Count == paid.Count, what: "the credits");
+            Frames.Pass(2 * 2.4 + 1);
+
+            Assert.Equal(told.Order(), openings.Of(UIFormId.MsgDialog).Cast<string>().Order());
+            Assert.Equal(told.Count, openings.Of(UIFormId.RedPackEffectForm).Count);
+            Assert.Empty(openings.Of(UIFormId.OpenRedPacketForm));
+            Assert.Equal(paid.Order(), game.Server.Ledger().Select(entry => (entry.Task, (double)entry.Amount)).Order());
+            Assert.Equal(game.Server.Balance(), game.ShownCash());
+        });
+
+        phone.Play(game =>
+        {
+            var openings = new Openings();
+            game.ResumePlaying();
+            Frames.Pass(3);
+            Assert.Empty(openings.Of(UIFormId.MsgDialog));
+            Assert.Equal(paid.Count, game.Server.Ledger().Count);
         });
     }
 
@@ -245,6 +286,65 @@ public class OwedPacketJourneys
             return packet;
         }
     });
+
+    /// <summary>
+    /// Plays until the mishap, and kills the app. Returns the notices that the next start should give, and all the
+    /// credits that there should be once it has paid what is owed.
+    /// </summary>
+    private static (List<string> Told, List<(string, double)> Paid) LeaveOwed(Phone phone, string mishap)
+    {
+        var (told, paid) = (new List<string>(), new List<(string, double)>());
+        var withSavings = mishap.Contains("piggy bank");
+        if (withSavings)
+        {
+            var earned = SaveAPacketsShare(phone, TimeSpan.FromDays(1));
+            var share = ShareOf(earned);
+            paid.AddRange([(FirstPass, earned), (Mission.PigRedBag, share)]);
+            told.Add($"上次的存钱罐红包已到账：+{share}");
+        }
+
+        phone.Play(game =>
+        {
+            if (mishap.StartsWith("killed while the wheel turns"))
+            {
+                if (withSavings)
+                {
+                    game.ResumePlaying();
+                    game.Tap("HomeForm/Btn_SavePot");
+                    new Wire().HoldNext("doMission", making: () => game.Tap("SavePotForm/Btn_Get"));
+                    game.Tap("OpenRedPacketForm/Btn_Sure");
+                    game.Tap("SavePotForm/Btn_Close");
+                    game.Tap("HomeForm/Btn_Dial");
+                }
+                else
+                {
+                    game.LogInAsVisitor();
+                    game.Tap("SignForm/Btn_Close");
+                }
+
+                game.Tap("TurntableForm/LuckdrawBtn");
+                Frames.Until(() => Player.UserData.DialPlayNums == 1);
+                var spin = game.Server.Packets(Player.UserData.LoginId!)[^1].Amount;
+                paid.Add((Mission.LuckyDraw, spin));
+                told.Add($"上次的转盘红包已到账：+{spin}");
+            }
+            else
+            {
+                game.StartPlaying();
+                GameEntry.GmConfig.SkipAd = true;
+                game.DrawTheMissingStroke();
+                var isPaid = mishap.EndsWith("paid");
+                new Wire().HoldNext(isPaid ? "receive-red" : "doMission", making: () => game.Tap(GetReward));
+                var amount = double.Parse(game.Read("OpenRedPacketForm/Text_RedPacketNum"));
+                paid.Add((FirstPass, amount));
+                if (!isPaid)
+                    told.Add($"上次的过关红包已到账：+{amount}");
+            }
+
+            game.Kill();
+        });
+        return (told, paid);
+    }
 
     /// <summary>
     /// The first pass's packet was credited once, the cash shows it, and the piggy bank holds the share of a packet

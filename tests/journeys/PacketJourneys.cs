@@ -351,7 +351,7 @@ public class PacketJourneys
         Frames.Pass(0.5);
         game.Tap("ReplenishTipsForm/Btn_Get");
         game.WatchVideo();
-        Assert.Equal("二", game.WaitFor("TipsForm/Default/Content/Image").Require<Image>().Sprite?.Name);
+        Assert.Equal("一+二1", game.WaitFor("TipsForm/Default/Content/Image").Require<Image>().Sprite?.Name);
         game.Tap("TipsForm/Default/ButtonSure");
     }
 }

@@ -31,7 +31,7 @@ public class PuzzleJourneys
             // Down through the 一 of level 1, which is not the answer that the hint would give.
             Finger.Drag([new(0, 1.4f), new(0.05f, 0), new(0, -1.6f)]);
             Assert.Equal(new Vector2(0, 1.4f), Vector2.Round(Ink.Points[0].AsVector2() * 10) / 10);
-            Assert.Equal("十", Picture(game, Game.Answer));
+            Assert.Equal("一+十2", Picture(game, Game.Answer));
             Assert.Equal("shí", game.Read("MakeWordForm/Text_Spelling"));
 
             game.Tap(Hint);
@@ -129,7 +129,7 @@ public class PuzzleJourneys
         for (var left = Economy.FreshHints - 1; left >= 0; left--)
         {
             game.Tap(Hint);
-            Assert.Equal(("二", left), (Picture(game, "TipsForm/Default/Content/Image"), Profile.MTipsNum));
+            Assert.Equal(("一+二1", left), (Picture(game, "TipsForm/Default/Content/Image"), Profile.MTipsNum));
             game.Tap("TipsForm/Default/ButtonSure");
         }
 
@@ -187,7 +187,7 @@ public class PuzzleJourneys
         Finger.Tap(tap);
         Assert.NotEmpty(Ink.Points);
         AssertNear([tap, tap], game.Puzzle.DragPoints);
-        Assert.Equal("广", Picture(game, Game.Answer));
+        Assert.Equal("厂+广1", Picture(game, Game.Answer));
 
         game.WaitUntilGone(Game.Answer);
         game.DismissPopups();

@@ -12,6 +12,7 @@ public class TapJourneys
     private const string HintsOk = "TipsForm/Default/ButtonSure";
     private const string MissOk = "TipsForm/Custum/ButtonSure";
     private const string Music = "PersonalCenterForm/Btn_Music";
+    private const string Push = "PersonalCenterForm/Btn_Push";
 
     private static GMUserData Profile => PlayerService.Instance.UserData;
     private static LineRenderer Ink => Stage.FindAll<LineRenderer>().Single();
@@ -85,6 +86,64 @@ public class TapJourneys
         Assert.True(IsLit(game, "Music"));
     });
 
+    /// <summary>
+    /// Double taps, in one frame and 15 or 30 ms apart, on buttons whose click starts work that takes time: 保存并分享
+    /// saves the card and shares it, 邀请好友 before the link is known asks the platform for one, and 在线红包 asks the
+    /// game server for a packet. Each does its work once, also when the second tap comes while nothing shows yet; a
+    /// switch, which starts nothing, flips at each tap.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnAButtonThatStartsWorkDoesItOnceWhileItIsUnderWay() => Phone.PlayOnce(game =>
+    {
+        (double Seconds, int Frames)[] doubleClicks = [(0, 0), (0.015, 1), (0.03, 1), (0.03, 2)];
+        var wire = new Wire();
+        game.StartPlaying();
+        var (home, flips) = (game.WaitFor("HomeForm"), 0);
+        WorkButton[] buttons =
+        [
+            // First, so that no countdown of its own asks for such a packet meanwhile.
+            new("在线红包", "HomeForm/Btn_OnLine", 1, () => Granted(game, Kestro.Server.PacketType.Official),
+                Open: () => UIChangeEventArgs.Fire(home, UIChangeEvent.ShowOfficial),
+                Close: () => game.Tap("RedPacketForm/Btn_Close")),
+            new("保存并分享", "SavePhotoForm/Btn_Save", 1, Album, Open: () => game.Tap("HomeForm/Btn_Invite"),
+                Close: () =>
+                {
+                    game.Tap("ShareSheet/Close");
+                    game.Tap("SavePhotoForm/Btn_Close");
+                }),
+            new("邀请好友", "HomeForm/Btn_Invite", 1, () => wire.Count("genShareUrl"),
+                Open: () => PlayerService.Instance.ShareUrl = "", Close: () => game.Tap("SavePhotoForm/Btn_Close")),
+            new("音乐", Music, 2, () => flips, OpenPersonalCentre),
+            new("消息推送", Push, 2, () => flips, OpenPersonalCentre),
+        ];
+        foreach (var button in buttons)
+        {
+            foreach (var (seconds, frames) in doubleClicks)
+            {
+                button.Open();
+                var before = button.Work();
+                Finger.DoubleClick(Reach(game, button.Path), seconds, frames);
+                Frames.Pass(1);
+                var done = button.Work() - before;
+                Assert.True(done == button.Times, $"{button.Name}, {seconds * 1000} ms, {frames} frames apart: {done}");
+                button.Close?.Invoke();
+            }
+        }
+
+        // The switches count their clicks; the push switch's change goes to the server, in a frame of its own.
+        void OpenPersonalCentre()
+        {
+            if (game.Shows(Music))
+                return;
+            game.Tap("HomeForm/Btn_PersonalCenter");
+            foreach (var path in new[] { Music, Push })
+                game.WaitFor(path).Require<Button>().Clicked += () => flips++;
+        }
+
+        static int Album() =>
+            Directory.Exists(Device.PicturesFolder) ? Directory.GetFiles(Device.PicturesFolder).Length : 0;
+    });
+
     /// <summary>The hint's 确定 and the miss's 确定 lie over the board, which takes any press on it as a dot.</summary>
     [Fact]
     public void TheSecondOfTwoQuickTapsThatCloseADialogDrawsNoDotOnTheBoardBeneath() => Phone.PlayOnce(game =>
@@ -136,6 +195,13 @@ public class TapJourneys
             game.Tap(MissOk);
         }
     });
+
+    /// <summary>A button, how often a double tap on it does its work, and how that work is counted.</summary>
+    private sealed record WorkButton(
+        string Name, string Path, int Times, Func<int> Work, Action Open, Action? Close = null);
+
+    private static int Granted(Game game, Kestro.Server.PacketType type) =>
+        game.Server.Packets(Profile.LoginId!).Count(packet => packet.Type == type);
 
     /// <summary>Where a tap on the widget lands, once a player could tap it.</summary>
     private static Vector2 Reach(Game game, string path)

@@ -29,11 +29,12 @@ public class ShippedLevelTests
         {
             var row = HotfixGameEntry.DataTable.Require<GMWordInfo>()[level.Row]!;
             var strokes = StrokeCandidate.ListOf(row);
-            var answers = level.Answers.Select(answer => answer.Character).ToHashSet();
-            Assert.Equal(answers, strokes.Select(stroke => stroke.PictureId).ToHashSet());
-            Assert.All(answers.Append(row.LevelPicId), name => Assert.NotNull(atlas.GetSprite(name)));
+            var pictures = level.Answers.Select(answer => answer.Picture).ToHashSet();
+            Assert.Equal(pictures, strokes.Select(stroke => stroke.PictureId).ToHashSet());
+            Assert.All(pictures.Append(row.LevelPicId), name => Assert.NotNull(atlas.GetSprite(name)));
             Assert.All(strokes, stroke => Assert.Matches("^[a-zü]*[āáǎàēéěèīíǐìōóǒòūúǔùǖǘǚǜ][a-z]*$", stroke.Spelling));
-            Assert.Equal(strokes[0].PictureId, bench.Draw(level.Row, [strokes[0].Start, strokes[0].End]));
+            Assert.Equal(level.Answers[0].Picture, strokes[0].PictureId);
+            Assert.Equal(level.Answers[0].Character, bench.Draw(level.Row, [strokes[0].Start, strokes[0].End]));
         }
 
         var glyph = game.WaitFor("MakeWordForm/Image_WordBefore");

@@ -31,7 +31,7 @@ public class FeedbackTests
         var announcements = 0;
         GMNotification.AddNotification(UIEventArgs.EventId, (_, _) => announcements++);
 
-        new TipsFormData("WordInfoAtlas/十").Show();
+        new TipsFormData("WordInfoAtlas/一+二1").Show();
         var picture = game.WaitFor("TipsForm/Default/Content/Image").Require<Image>();
         Frames.Pass(0.2);
 

@@ -14,7 +14,7 @@ public sealed class HostingTests : ServerUnderTest
     public async Task AnUnreadableDatabaseStopsTheServerAndIsLeftAsItWas(string damage, string finding)
     {
         var (player, file) = (NewPlayer(), Folder["server.db"]);
-        player.Credit("sign1", 100);
+        player.Credit(Kestro.Server.Economy.SignInMission(1), 100);
         Dictionary<string, byte[]> files = [];
         Restart(whileDown: () =>
         {
@@ -30,7 +30,7 @@ public sealed class HostingTests : ServerUnderTest
 
         // Starting anew is moving the file away.
         Restart(whileDown: () => File.Move(file, Folder["kept.db"]));
-        Assert.Equal(7, NewPlayer().Credit("sign1", 7).Number("getTotalAmount"));
+        Assert.Equal(7, NewPlayer().Credit(Kestro.Server.Economy.SignInMission(1), 7).Number("getTotalAmount"));
         Assert.Equal(files["server.db"], File.ReadAllBytes(Folder["kept.db"]));
     }
 

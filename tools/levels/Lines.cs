@@ -22,6 +22,31 @@ public static class Lines
         return line[^1];
     }
 
+    /// <summary>The share of the way along the line at which it comes nearest to the point.</summary>
+    public static float NearestShare(this Vector2[] line, Vector2 point)
+    {
+        var (nearest, share, walked) = (float.MaxValue, 0f, 0f);
+        for (var i = 1; i < line.Length; i++)
+        {
+            var step = line[i] - line[i - 1];
+            var length = step.Length();
+            var along = length > 0 ? Math.Clamp(Vector2.Dot(point - line[i - 1], step) / length, 0, length) : 0;
+            var distance = Vector2.Distance(point, line[i - 1] + step * (length > 0 ? along / length : 0));
+            if (distance < nearest)
+                (nearest, share) = (distance, walked + along);
+            walked += length;
+        }
+
+        return walked > 0 ? share / walked : 0;
+    }
+
+    /// <summary>The way that the line runs at that share, over a stretch of the given share on either side.</summary>
+    public static Vector2 DirectionAt(this Vector2[] line, float share, float stretch)
+    {
+        var chord = line.At(Math.Min(1, share + stretch)) - line.At(Math.Max(0, share - stretch));
+        return chord == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(chord);
+    }
+
     public static Vector2[] Resample(this Vector2[] line, int count) =>
         [.. Enumerable.Range(0, count).Select(i => line.At(i / (count - 1f)))];
 

@@ -3,8 +3,9 @@ namespace Kestro.Engine;
 /// <summary>
 /// The finger. The host reports every sample, in screen pixels, and all are delivered in order in the next frame,
 /// so that no click is too quick and no stroke too fast. A press belongs to what lay on top where and when it went
-/// down, until it lifts; and a quick second tap on a spot whose click changed what lies there, or has asked for
-/// something that is still on its way there, goes to nobody.
+/// down, until it lifts. A quick second tap on a spot whose click changed what lies there, or asked for something that
+/// is still on its way there, goes to nobody; so does a tap on what a click hit while the work that it started is
+/// under way.
 /// </summary>
 public static class Pointer
 {
@@ -46,13 +47,25 @@ public static class Pointer
 
     /// <summary>
     /// Said by what a click's handlers open, such as a form that comes some frames later: until the function says that
-    /// it has come, a further press on the click's spot is the click's tail, even on the same object. Said at other
+    /// it has come, a further press on the click's spot is the click's tail, even on another object. Said at other
     /// times, it changes nothing.
     /// </summary>
     public static void ClickAwaits(Func<bool> isOnItsWay)
     {
         if (isClicking)
             Tail.Awaits(isOnItsWay);
+    }
+
+    /// <summary>
+    /// Said by whatever starts work that takes time, should a click's handlers start it: steps across frames, a request,
+    /// a video. Until the function says that the work is done, a further press on the object that the click hit, at
+    /// its spot, is the click's tail, so that a double tap does the work once; a click that starts nothing acts at each
+    /// tap. Said at other times, it changes nothing.
+    /// </summary>
+    public static void ClickStarted(Func<bool> isUnderWay)
+    {
+        if (isClicking)
+            Tail.Started(isUnderWay);
     }
 
     /// <summary>Whether a press there now would be the tail of the last click, which goes to nobody.</summary>

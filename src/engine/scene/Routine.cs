@@ -28,6 +28,8 @@ public sealed class Routine
         routine.stack.Push(steps);
         All.Add(routine);
         routine.Step();
+        // Steps that a click starts, such as a save, are its work: a quick second click would start them again.
+        Pointer.ClickStarted(() => !routine.IsDone);
         return routine;
     }
 

@@ -36,6 +36,8 @@ public sealed class CommandService : KSInstance<CommandService>
     {
         if (netData.Queue || !CheckCommand(netData) || netData.RequestStatus != ERequestStatus.RS_MYDATA)
             return;
+        // A click that asked has done its work until the answer comes; a quick second one would ask again.
+        Pointer.ClickStarted(() => IsPending(netData));
         if (netData.RequestConnectType == ERequestConnectType.RCT_Http)
             Send(netData);
         else if (netData.RequestConnectType == ERequestConnectType.RCT_WSocket)

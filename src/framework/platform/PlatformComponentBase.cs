@@ -64,8 +64,8 @@ public class PlatformComponentBase : AppComponent
     /// <summary>A login that is already pending keeps its first callback.</summary>
     public void Login(Action<object?, CallBackStatus>? action)
     {
-        if (action is not null)
-            mCallBacks.TryAdd(LoginKey, action);
+        if (action is not null && !mCallBacks.ContainsKey(LoginKey))
+            Await(LoginKey, action);
         Platform.Login(1);
     }
 
@@ -139,12 +139,19 @@ public class PlatformComponentBase : AppComponent
     protected void AwaitAd(string placeId, Action<object?, CallBackStatus>? callBack)
     {
         if (callBack is not null)
-            mCallBacks[AdKey(placeId)] = callBack;
+            Await(AdKey(placeId), callBack);
     }
 
     protected void AnswerAd(AdResult result) => Answer(AdKey(result.PlaceId), (int)result.Type, result.Status);
 
     private static string AdKey(string placeId) => "AD_" + placeId;
+
+    private void Await(string key, Action<object?, CallBackStatus> callBack)
+    {
+        mCallBacks[key] = callBack;
+        // A click that started it has done its work until the answer comes; a quick second one would start it again.
+        Pointer.ClickStarted(() => mCallBacks.GetValueOrDefault(key) == callBack);
+    }
 
     private void Answer(string key, object? result, CallBackStatus status)
     {

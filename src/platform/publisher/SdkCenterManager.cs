@@ -10,8 +10,11 @@ public sealed class SdkCenterManager : KSInstance<SdkCenterManager>
     /// <summary>A callback replaces the one that waits under the same name, which is then never called.</summary>
     public void AddSDKCallBack(string callBackName, Action<bool, SDKStatusBaseData>? callBack)
     {
-        if (callBack is not null)
-            mSDKCallBacks[callBackName] = callBack;
+        if (callBack is null)
+            return;
+        mSDKCallBacks[callBackName] = callBack;
+        // A click that asked has done its work until the answer comes; a quick second one would ask again.
+        Pointer.ClickStarted(() => mSDKCallBacks.GetValueOrDefault(callBackName) == callBack);
     }
 
     /// <summary>Delivers one reply. The first word of its callback name chooses the record type.</summary>

@@ -33,9 +33,17 @@ public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][]
             row,
             Array.ConvertAll(
                 puzzle.Answers,
-                answer => new Missing(answer.Character.Text, Flatten(answer.CentreLine)) { Type = answer.Type }),
+                answer => new Missing(answer.Character.Text, Flatten(answer.CentreLine))
+                {
+                    Type = answer.Type,
+                    Picture = puzzle.PictureOf(answer),
+                }),
             Array.ConvertAll(puzzle.Shown, stroke => Flatten(stroke.CentreLine))),
         Format);
+
+    /// <summary>The character whose picture the table names for a stroke that was taken.</summary>
+    public string CharacterOf(string picture) => Array.Find(Answers, answer => answer.Picture == picture)?.Character
+        ?? throw new InvalidDataException($"Row {Row} has no answer pictured as {picture}.");
 
     private static int[] Flatten(Vector2[] line) =>
         [.. line.Select(Vector2.Round).SelectMany(point => new[] { (int)point.X, (int)point.Y })];
@@ -45,5 +53,8 @@ public sealed record CentreLines(int Row, CentreLines.Missing[] Answers, int[][]
     {
         /// <summary>What the stroke is, as a writer would name it; the table may list it under more shapes.</summary>
         public StrokeType Type { get; init; }
+
+        /// <summary>The sprite of the character made, as the table names it.</summary>
+        public string Picture { get; init; } = "";
     }
 }

@@ -1,6 +1,9 @@
 namespace Kestro.Levels;
 
-/// <summary>SVG sheets of all levels, for a reader to check: each puzzle in ink, its answers as red lines.</summary>
+/// <summary>
+/// SVG sheets of all levels, for a reader to check: each puzzle in ink, its answers as red lines, and the hint's stroke
+/// as the hint shows it.
+/// </summary>
 internal static class ContactSheets
 {
     private const int Columns = 12;
@@ -26,6 +29,7 @@ internal static class ContactSheets
         <g transform="translate({cell % Columns * CellWidth + 88} {cell / Columns * CellHeight + 60})">
         <rect width="1024" height="1024" fill="#FFEED8"/>
         <path d="{Outline.PathData(puzzle.Shown)}" fill="#2b2118"/>
+        <path d="{Outline.PathData([puzzle.Drawn(puzzle.Answers[0])])}" fill="#dd4d43" opacity="0.4"/>
         {string.Concat(puzzle.Answers.Select(Line))}
         <text y="1200" font-size="150">{row} {puzzle.Answers[0].Character.Text} {puzzle.Answers[0].Pinyin}</text>
         </g>

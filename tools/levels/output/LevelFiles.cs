@@ -34,7 +34,7 @@ internal static class LevelFiles
         "",
         id,
         puzzle.Picture,
-        Column(puzzle, target => puzzle.Answers[target.Answer].Character.Text),
+        Column(puzzle, target => puzzle.PictureOf(puzzle.Answers[target.Answer])),
         Column(puzzle, target => Coordinate(target.Start.X)),
         Column(puzzle, target => Coordinate(target.Start.Y)),
         Column(puzzle, target => Coordinate(target.End.X)),
@@ -47,16 +47,18 @@ internal static class LevelFiles
 
     private static string Coordinate(float value) => ((int)MathF.Round(value * 100) / 100m).ToString();
 
-    private static IEnumerable<string> Sprites(List<Puzzle> levels) => levels
-        .SelectMany(level => level.Answers)
-        .GroupBy(answer => answer.Character, answer => answer.StrokeIndex)
-        .Select(uses => AnswerSprite(uses.Key, [.. uses.Distinct()]))
-        .Concat(levels.Select(level => Sprite(level.Picture, level.Shown)));
-
-    /// <summary>The drawn stroke is the accent, unless levels reach the one picture by different strokes.</summary>
-    private static string AnswerSprite(Character character, int[] drawnStrokes) => drawnStrokes is [var drawn]
-        ? Sprite(character.Text, character.Without(drawn), [character.Strokes[drawn]])
-        : Sprite(character.Text, character.Strokes);
+    /// <summary>Each level's board and, for its hint and its solved board, each answer drawn on that board.</summary>
+    private static IEnumerable<string> Sprites(List<Puzzle> levels)
+    {
+        var sprites = levels
+            .SelectMany(level => level.Answers.Select(answer =>
+                Sprite(level.PictureOf(answer), level.Shown, [level.Drawn(answer)])))
+            .Concat(levels.Select(level => Sprite(level.Picture, level.Shown)))
+            .Distinct()
+            .ToList();
+        var twice = sprites.CountBy(sprite => sprite[..sprite.IndexOf('\t')]).FirstOrDefault(name => name.Value > 1);
+        return twice.Value > 1 ? throw new InvalidDataException($"Two pictures are named {twice.Key}.") : sprites;
+    }
 
     private static string Sprite(string name, params Stroke[][] layers) =>
         string.Join('\t', [name, .. layers.Select(Outline.PathData)]);

@@ -40,7 +40,11 @@ internal static class AddedStrokePuzzles
         var scale = Math.Min(1, Math.Min(Board.Paper.Width / bounds.Width, Board.Paper.Height / bounds.Height));
         var slack = Vector2.Max(Vector2.Zero, Board.Paper.Size - bounds.Size * scale) / 2;
         var centre = Vector2.Clamp(bounds.Center, Board.Paper.Center - slack, Board.Paper.Center + slack);
-        return MoveAnswers(puzzle, Move) with { Shown = [.. puzzle.Shown.Select(stroke => stroke.Moved(Move))] };
+        return MoveAnswers(puzzle, Move) with
+        {
+            Shown = [.. puzzle.Shown.Select(stroke => stroke.Moved(Move))],
+            Scale = scale,
+        };
 
         Vector2 Move(Vector2 point) => centre + (point - bounds.Center) * scale;
     }

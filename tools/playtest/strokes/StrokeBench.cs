@@ -2,6 +2,7 @@ namespace Kestro.Playtest;
 
 using Kestro.Headless;
 using Kestro.Hotfix;
+using Kestro.Levels;
 
 /// <summary>
 /// The running game, held at the puzzle. A drawing goes through the pointer, the screen and the recogniser as a
@@ -10,6 +11,11 @@ using Kestro.Hotfix;
 public sealed class StrokeBench
 {
     private readonly MakeWordForm puzzle;
+
+    /// <summary>The answers of every row that may be drawn on, by which a picture taken tells its character.</summary>
+    private readonly Dictionary<int, CentreLines> answers =
+        CentreLines.OfAllRows().Concat(RealHandLevels.CentreLinesOfAllRows()).ToDictionary(level => level.Row);
+
     private bool reachedThePuzzle;
 
     public StrokeBench(Game game)
@@ -44,7 +50,7 @@ public sealed class StrokeBench
         reachedThePuzzle = false;
         if (samples.Length > 0)
             Finger.Drag(samples, samplesPerFrame: samples.Length);
-        CheckWordService.Instance.CheckWord(puzzle.DragPoints, out var isRight, out var character, out _);
-        return reachedThePuzzle && isRight ? character : null;
+        CheckWordService.Instance.CheckWord(puzzle.DragPoints, out var isRight, out var picture, out _);
+        return reachedThePuzzle && isRight ? answers[row].CharacterOf(picture) : null;
     }
 }

@@ -26,6 +26,9 @@ public sealed class PacketCollection
     private string errorText = TipsFormData.NetworkErrorText;
     private bool holdsFigures, offersRetry, isBusy;
 
+    /// <summary>Whether a screen of this run collects the packet in front of the player.</summary>
+    private bool isWatched;
+
     private PacketCollection(OwedPacket owed) => this.owed = owed;
 
     /// <summary>The platform has added the amount to the player's cash.</summary>
@@ -68,12 +71,15 @@ public sealed class PacketCollection
     /// <param name="holdFigures">Keep the shown savings as they are until <see cref="ShowFigures"/>.</param>
     public void Start(bool holdFigures = false, string errorText = TipsFormData.NetworkErrorText)
     {
-        (holdsFigures, this.errorText) = (holdFigures, errorText);
+        (holdsFigures, this.errorText, isWatched) = (holdFigures, errorText, true);
         OwedPackets.Started(owed);
         Advance(offerRetry: true);
     }
 
-    /// <summary>Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits.</summary>
+    /// <summary>
+    /// Takes the next step, unless one is under way. A failure goes unmentioned, unless the player waits; but money that
+    /// no screen shows is told when it arrives.
+    /// </summary>
     public void TryAgainQuietly() => Advance(offerRetry: false);
 
     private void Advance(bool offerRetry)
@@ -130,6 +136,11 @@ public sealed class PacketCollection
         if (Packet.Kind == RedPacketType.DialProgress)
             Player.HadDialBonus();
         OwedPackets.Store();
+
+        // The cash shows the money as it comes. Where no screen shows the packet, as when a restart pays what the last
+        // run left owed, a notice says what the money is.
+        if (!isWatched)
+            CreditNotice.Tell(Packet);
         Receive();
         Credited?.Invoke();
     }

@@ -26,6 +26,23 @@ public static class RedPacketKinds
             _ => "",
         };
 
+        /// <summary>What the player calls the packet, as its title reads.</summary>
+        public string Name => packet.Kind switch
+        {
+            RedPacketType.PassLevel => "过关红包",
+            RedPacketType.ContinuousRight => "连对红包",
+            RedPacketType.Dial => "转盘红包",
+            RedPacketType.DialProgress => "进度红包",
+            RedPacketType.SavePot => "存钱罐红包",
+            RedPacketType.Move => "飞天红包",
+            RedPacketType.Sign => "签到红包",
+            RedPacketType.Tips => "提示红包",
+            RedPacketType.Official => "在线红包",
+            RedPacketType.LevelGrow => "等级红包",
+            RedPacketType.ClickRedPacket => "点点红包",
+            _ => "红包",
+        };
+
         /// <summary>The sprite path of the packet's title; null for a kind that has no screen.</summary>
         public string? TitleSprite => packet.Kind switch
         {
