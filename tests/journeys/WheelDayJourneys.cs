@@ -83,6 +83,7 @@ public class WheelDayJourneys
                     game.WaitFor(Bonus);
                     PassMidnight();
                     Assert.False(game.Shows(Bonus));
+                    Assert.Equal("该红包已过期", game.AcknowledgeTips());
                     game.ConfirmPacket();
                     Assert.Equal(Spins, WheelJourneys.SpinsLeft(game));
                     UseTheDaysSpins(game);

@@ -91,8 +91,12 @@ public sealed class RedPacketForm : UIBaseForm
 
     private void OnUIChange(object? sender, HotfixGameEventArgs args)
     {
-        if (args is UIChangeEventArgs { uIChangeEvent: UIChangeEvent.NewDay } && IsOver)
-            Close();
+        if (args is not UIChangeEventArgs { uIChangeEvent: UIChangeEvent.NewDay } || !IsOver)
+            return;
+        // An offer that vanished without a word would look like a fault; a video under way says so when it ends.
+        if (!video.IsPlaying)
+            TipsFormData.Notice(ExpiredText).Show();
+        Close();
     }
 
     private void OnBtnGetRewardClick() => video.Play(mAdSceneId, OnVideoEnded);
