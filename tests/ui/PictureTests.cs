@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using ZXing;
 
@@ -23,6 +24,32 @@ public class PictureTests
         UIUtils.ReplaceImageInAtlas(second, "HomeFormAtlas/coin");
         UIUtils.SetGray(first, false);
         Assert.Equal((true, first.Sprite, null), (second.Enabled, second.Sprite, first.Material));
+    });
+
+    /// <summary>Each way of putting a picture on an image that may end in a later frame than it was asked in.</summary>
+    public static TheoryData<string> LatePictures =>
+    [
+        "a template", "an atlas", "a UI sprite", "a texture", "a sprite renderer", "the network",
+        "the network's fallback", "the picture cache",
+    ];
+
+    /// <summary>
+    /// A picture asked for while it loads, then one that is ready and shows at once: once the first has arrived, the
+    /// image still shows the second.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LatePictures))]
+    public void AnImageShowsTheLastPictureAskedForWhicheverArrivesFirst(string way) => Phone.PlayOnce(game =>
+    {
+        game.StartIdle();
+        UIUtils.ReplaceImageInAtlas(NewImage(), "HomeFormAtlas/coin");
+        Frames.Step(2);
+        var image = AskForALatePicture(game, way);
+        UIUtils.ReplaceImageInAtlas(image, "HomeFormAtlas/coin");
+        Assert.Equal(("coin", true), (image.Sprite?.Name, image.Enabled));
+
+        Frames.Pass(0.5);
+        Assert.Equal(("coin", true), (image.Sprite?.Name, image.Enabled));
     });
 
     [Fact]
@@ -153,6 +180,48 @@ public class PictureTests
 
         static Texture Saved(string file) => Texture.Decode(File.ReadAllBytes(file))!;
     });
+
+    /// <summary>An image that has been asked for a picture that arrives in a later frame.</summary>
+    private static Image AskForALatePicture(Game game, string way)
+    {
+        var image = NewImage();
+        game.Provide(AssetUtility.GetUISpriteAsset("late"), Png(3));
+        game.Provide(AssetUtility.GetTextureAsset("late"), Png(3));
+        game.Provide(AssetUtility.GetUIAsset("late"), Png(3));
+        ScriptedWeb.Answer(request => Task.FromResult(request.RequestUri!.Segments[^1] == "late" ? Png(3) : null));
+        switch (way)
+        {
+            case "a template":
+                // The atlas cannot be read while the template is built, so its picture comes through a load.
+                var atlas = SpriteAtlas.PathOf("ButtonAtlas");
+                var bytes = Assets.Read(atlas);
+                game.Provide(atlas, (byte[]?)null);
+                image = new Template("Late", XElement.Parse("""<Image sprite="ButtonAtlas/gold" />""")).Instantiate()
+                    .Require<Image>();
+                game.Provide(atlas, bytes);
+                break;
+            case "an atlas":
+                UIUtils.ReplaceImageInAtlas(image, "ButtonAtlas/gold");
+                break;
+            case "a UI sprite" or "a texture":
+                UIUtils.ReplaceUIImage(image, "late", isTextures: way == "a texture");
+                break;
+            case "a sprite renderer":
+                UIUtils.ReplaceSpriteRenderer(image, "late");
+                break;
+            case "the network":
+                UIUtils.GetNetImage("http://host/late", image);
+                break;
+            case "the network's fallback":
+                UIUtils.GetNetImage("http://host/lost", image, "late", onSucceed: null, onFail: null);
+                break;
+            case "the picture cache":
+                AsyncImageDownload.Instance.SetAsyncImage("http://host/late", image);
+                break;
+        }
+
+        return image;
+    }
 
     private static Image NewImage() => new SceneObject("Image").Add<Image>();
 

@@ -85,11 +85,20 @@ internal sealed class TemplateBuilder(Action<XElement, string> report)
         void Assign() =>
             member.Set(target, TemplateValue.Read(member.Type, attribute.Value, path => Locate(node, path)));
         if (member.Type == typeof(Sprite) && attribute.Value != "")
-            SpriteAtlas.Request(attribute.Value, sprite => member.Set(target, sprite));
+            SpriteAtlas.Request(attribute.Value, Taker(target, member));
         else if (TemplateValue.IsReference(member.Type))
             links.Add((attribute.Parent!, Assign));
         else
             Assign();
+    }
+
+    /// <summary>Puts a sprite on when it arrives: on an image, unless the image has been given another since.</summary>
+    private static Action<Sprite> Taker(Component target, AuthoredMember member)
+    {
+        if (target is not Image image)
+            return sprite => member.Set(target, sprite);
+        var ask = image.AskForSprite();
+        return sprite => ask.Put(sprite);
     }
 
     private void AddEntry(Component? component, XElement entry)

@@ -17,7 +17,19 @@ public enum FillFrom
 /// <summary>Shows a sprite over its rectangle, or a flat colour while it has none.</summary>
 public class Image : Graphic
 {
-    public Sprite? Sprite { get; set => Change(ref field, value); }
+    /// <summary>How many pictures have been set or asked for, so that one that arrives late can tell.</summary>
+    private int asks;
+
+    /// <summary>Setting it is the last word: a picture asked for before and still on its way is not put on.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            asks++;
+            Change(ref field, value);
+        }
+    }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
     public float Fill { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
@@ -50,6 +62,14 @@ public class Image : Graphic
     }
 
     public void SetNativeSize() => Owner.Size = Sprite?.Size ?? Owner.Size;
+
+    /// <summary>
+    /// Asks for a picture that may arrive later. The image shows the last picture asked for or set, whichever load
+    /// ends first, so that one asked for earlier never replaces it.
+    /// </summary>
+    public SpriteAsk AskForSprite() => new(this, ++asks);
+
+    internal bool IsLatestAsk(int ask) => ask == asks && !IsDestroyed;
 
     protected internal override void Draw(Painter painter)
     {

@@ -27,20 +27,22 @@ public sealed class AsyncImageDownload : Component
         return true;
     }
 
+    /// <summary>Shows the placeholder until the picture is there, unless another is asked for meanwhile.</summary>
     public void SetAsyncImage(string url, Image image)
     {
         image.Sprite = placeholder;
-        StartRoutine(File.Exists(FileOf(url)) ? LoadLocalImage(url, image) : LoadNetworkImage(url, image));
+        var ask = image.AskForSprite();
+        StartRoutine(File.Exists(FileOf(url)) ? LoadLocalImage(url, ask) : LoadNetworkImage(url, ask));
     }
 
     /// <summary>Steps that fetch the picture's file, unless it is there.</summary>
     public IEnumerator DownloadImage(string url)
     {
         if (!File.Exists(FileOf(url)))
-            yield return LoadNetworkImage(url, image: null);
+            yield return LoadNetworkImage(url, ask: null);
     }
 
-    public IEnumerator LoadNetworkImage(string url, Image? image)
+    public IEnumerator LoadNetworkImage(string url, SpriteAsk? ask)
     {
         Log.Info($"downloading new image :{path}{HashOf(url)}");
         var call = WebCall.Get(url).Send();
@@ -53,12 +55,12 @@ public sealed class AsyncImageDownload : Component
         }
 
         sprites[url] = new Sprite(texture);
-        image?.Sprite = sprites[url];
+        ask?.Put(sprites[url]);
         AtomicFile.Write(FileOf(url), texture.ToPng());
     }
 
     /// <summary>A file that turns out to be damaged is fetched again.</summary>
-    public IEnumerator LoadLocalImage(string url, Image image)
+    public IEnumerator LoadLocalImage(string url, SpriteAsk ask)
     {
         var file = FileOf(url);
         Log.Info($"getting local image: file:///{file}");
@@ -71,9 +73,9 @@ public sealed class AsyncImageDownload : Component
         }
 
         if (sprites.TryGetValue(url, out var sprite))
-            image.Sprite = sprite;
+            ask.Put(sprite);
         else
-            yield return LoadNetworkImage(url, image);
+            yield return LoadNetworkImage(url, ask);
     }
 
     private static AsyncImageDownload Create()

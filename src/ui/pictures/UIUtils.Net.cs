@@ -35,22 +35,33 @@ public static partial class UIUtils
     }
 
     /// <summary>Hides the image until the picture is there. Without an address nothing happens at all.</summary>
-    public static void GetNetImage(string? url, Image image, Action<Sprite>? onSucceed = null, Action? onFail = null)
-    {
-        if (string.IsNullOrEmpty(url))
-            return;
-        image.Enabled = false;
-        Action<Sprite> show = sprite => Show(image, sprite);
-        GetNetSprite(url, show + onSucceed, onFail);
-    }
+    public static void GetNetImage(string? url, Image image, Action<Sprite>? onSucceed = null, Action? onFail = null) =>
+        GetNetImage(url, image, onSucceed, onFail, fallBack: null);
 
     /// <summary>Falls back on a single sprite.</summary>
     public static void GetNetImage(
         string? url, Image image, string defaultPath, Action<Sprite>? onSucceed, Action? onFail) =>
-        GetNetImage(url, image, onSucceed, onFail + (() => ReplaceUIImage(image, defaultPath)));
+        GetNetImage(url, image, onSucceed, onFail, () => ReplaceUIImage(image, defaultPath));
 
     /// <summary>Falls back on a sprite of an atlas.</summary>
     public static void GetNetImage(
         string? url, Image image, string atlas, string sprite, Action<Sprite>? onSucceed, Action? onFail) =>
-        GetNetImage(url, image, onSucceed, onFail + (() => ReplaceImageInAtlas(image, $"{atlas}/{sprite}")));
+        GetNetImage(url, image, onSucceed, onFail, () => ReplaceImageInAtlas(image, $"{atlas}/{sprite}"));
+
+    /// <param name="fallBack">Puts another picture on after a failed download, unless one was asked for since.</param>
+    private static void GetNetImage(
+        string? url, Image image, Action<Sprite>? onSucceed, Action? onFail, Action? fallBack)
+    {
+        if (string.IsNullOrEmpty(url))
+            return;
+        image.Enabled = false;
+        var ask = image.AskForSprite();
+        Action<Sprite> show = sprite => Show(ask, image, sprite);
+        GetNetSprite(url, show + onSucceed, () =>
+        {
+            onFail?.Invoke();
+            if (ask.IsLatest)
+                fallBack?.Invoke();
+        });
+    }
 }

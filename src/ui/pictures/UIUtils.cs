@@ -2,7 +2,8 @@ namespace Kestro;
 
 /// <summary>
 /// Puts pictures on widgets. What was loaded once is kept and applied within the call; an image whose picture is still
-/// loading is hidden until it arrives, and stays hidden if it never does.
+/// loading is hidden until it arrives, and stays hidden if it never does. An image shows the last picture asked for,
+/// whichever load ends first.
 /// </summary>
 public static partial class UIUtils
 {
@@ -32,9 +33,9 @@ public static partial class UIUtils
     /// <param name="path">The atlas's name, a slash and the sprite's name.</param>
     public static void ReplaceImageInAtlas(Image image, string path, bool setNativeSize = false)
     {
-        var names = path.Split('/');
+        var (names, ask) = (path.Split('/'), image.AskForSprite());
         image.Enabled = AtlasDict.ContainsKey(names[0]);
-        ReplaceAtlas(names[0], atlas => Show(image, atlas.GetSprite(names[^1]), setNativeSize));
+        ReplaceAtlas(names[0], atlas => Show(ask, image, atlas.GetSprite(names[^1]), setNativeSize));
     }
 
     public static void ReplaceAtlas(string atlasName, Action<SpriteAtlas> callback) =>
@@ -47,16 +48,20 @@ public static partial class UIUtils
     /// <param name="isTextures">Whether the picture is among the textures rather than the UI's single sprites.</param>
     public static void ReplaceUIImage(Image image, string path, bool setNativeSize = false, bool isTextures = false)
     {
+        var ask = image.AskForSprite();
         image.Enabled = SpriteDict.ContainsKey(path);
         var assetPath = isTextures ? AssetUtility.GetTextureAsset(path) : AssetUtility.GetUISpriteAsset(path);
-        FetchSprite(path, assetPath, sprite => Show(image, sprite, setNativeSize));
+        FetchSprite(path, assetPath, sprite => Show(ask, image, sprite, setNativeSize));
     }
 
     /// <summary>
     /// Changes the picture of something in the world, which keeps its old one while the new one loads.
     /// </summary>
-    public static void ReplaceSpriteRenderer(Image renderer, string path) =>
-        FetchSprite(path, AssetUtility.GetUIAsset(path), sprite => renderer.Sprite = sprite);
+    public static void ReplaceSpriteRenderer(Image renderer, string path)
+    {
+        var ask = renderer.AskForSprite();
+        FetchSprite(path, AssetUtility.GetUIAsset(path), sprite => ask.Put(sprite));
+    }
 
     public static void SetGray(SceneObject root, bool gray) =>
         root.GetAllBelow<Image>(includeInactive: true).ForEach(image => SetGray(image, gray));
@@ -80,11 +85,11 @@ public static partial class UIUtils
             Load<Material>(AssetUtility.GetUIMaterialAsset(name), loaded => image.Material = GrayMaterial ??= loaded);
     }
 
-    private static void Show(Image image, Sprite? sprite, bool setNativeSize = false)
+    private static void Show(SpriteAsk ask, Image image, Sprite? sprite, bool setNativeSize = false)
     {
-        if (image.IsDestroyed)
+        if (!ask.Put(sprite))
             return;
-        (image.Enabled, image.Sprite) = (true, sprite);
+        image.Enabled = true;
         if (setNativeSize)
             image.SetNativeSize();
     }
