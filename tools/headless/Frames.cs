@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Kestro.Headless;
@@ -49,16 +50,25 @@ public static class Frames
 
     public static void Pass(double seconds) => Step((int)Math.Ceiling(seconds / Seconds));
 
-    /// <summary>Runs frames until the condition holds.</summary>
-    /// <exception cref="TimeoutException">It still did not after that much game time.</exception>
+    /// <summary>
+    /// Runs frames until the condition holds. Once that much game time has passed, the clock stands still and frames
+    /// of no length run for as long again in real time: the server and the disk work in real time, and a busy machine
+    /// may not have answered yet, while what the game's own clock decides is still held to the game time.
+    /// </summary>
+    /// <exception cref="TimeoutException">It still did not after that much game time and as much real time.</exception>
     public static void Until(
         Func<bool> condition,
         double atMostSeconds = 20,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var deadline = Time.RealNow + atMostSeconds; !condition(); Step())
+        var (deadline, started) = (Time.RealNow + atMostSeconds, Stopwatch.GetTimestamp());
+        while (!condition())
         {
-            if (Time.RealNow > deadline)
+            if (Time.RealNow <= deadline)
+                Step();
+            else if (Stopwatch.GetElapsedTime(started).TotalSeconds <= atMostSeconds)
+                Step(seconds: 0);
+            else
                 throw new TimeoutException($"Waited {atMostSeconds} s in vain for: {what}");
         }
     }
