@@ -9,12 +9,9 @@ using PacketType = Kestro.Server.PacketType;
 /// </summary>
 public class WheelDayJourneys
 {
-    private const string Spin = "TurntableForm/LuckdrawBtn";
-    private const string Collect = "OpenRedPacketForm/Btn_Sure";
-    private const string Bonus = "RedPacketForm/Btn_GetReward";
+    private const string Spin = WheelJourneys.Spin, Collect = WheelJourneys.Collect, Bonus = WheelJourneys.Bonus;
+    private const string SpinMission = WheelJourneys.SpinMission, BonusMission = WheelJourneys.BonusMission;
     private const string Goal = "TurntableForm/Slider/Goal";
-    private const string SpinMission = Constant.SdkCenterMission.LuckyDraw;
-    private const string BonusMission = Constant.SdkCenterMission.RollProgressRedBag;
     private const string BonusHad = "今日大红包已领取";
 
     private static readonly TimeSpan Zone = TimeSpan.FromHours(8);

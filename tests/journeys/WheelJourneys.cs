@@ -4,13 +4,13 @@ using Kestro.Hotfix;
 
 public class WheelJourneys
 {
-    private const string Spin = "TurntableForm/LuckdrawBtn";
+    internal const string Spin = "TurntableForm/LuckdrawBtn";
     private const string Close = "TurntableForm/CloseBtn";
-    private const string Collect = "OpenRedPacketForm/Btn_Sure";
-    private const string Bonus = "RedPacketForm/Btn_GetReward";
+    internal const string Collect = "OpenRedPacketForm/Btn_Sure";
+    internal const string Bonus = "RedPacketForm/Btn_GetReward";
     private const string Message = "TipsForm/Custum/Content/Text";
-    private const string SpinMission = Constant.SdkCenterMission.LuckyDraw;
-    private const string BonusMission = Constant.SdkCenterMission.RollProgressRedBag;
+    internal const string SpinMission = Constant.SdkCenterMission.LuckyDraw;
+    internal const string BonusMission = Constant.SdkCenterMission.RollProgressRedBag;
     private const int DaysSpins = TurntableForm.TurnRoundNum, FreeSpins = TurntableForm.FreeSpins;
 
     [Fact]
