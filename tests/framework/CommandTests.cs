@@ -197,9 +197,10 @@ public class CommandTests
         ScriptedWeb.Answer(request =>
         {
             heard.Enqueue(request.RequestUri!.AbsolutePath);
+            if (!answer.Task.IsCompleted)
+                MainThread.HeldBackByHost();
             return answer.Task;
         });
-        Frames.Patience = TimeSpan.FromMilliseconds(50);
         var caller = new Caller("http://server/");
         Ui.Build("""<Button size="300" />""").Require<Button>("Button").Clicked += () => caller.Send("x");
 

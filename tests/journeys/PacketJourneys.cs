@@ -81,17 +81,18 @@ public class PacketJourneys
     });
 
     [Fact]
-    public void EverySixthTapPaysAClickPacket() => Phone.PlayOnce(game =>
+    public void TheLastTapOfAChargePaysAClickPacketAndTheNextStartsAnother() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
         var meter = game.WaitFor($"{ClickPacket}/Image/Image").Require<Image>();
 
-        TapTheClickPacket(game, 7);
+        TapTheClickPacket(game, HomeForm.TapsPerPacket + 1);
         game.WaitFor("RedPackEffectForm");
-        TapTheClickPacket(game, 2);
+        TapTheClickPacket(game, HomeForm.TapsPerPacket - 2);
         Frames.Pass(1);
 
-        Assert.Equal(0.5f, meter.Fill);
+        // One short of the next packet.
+        Assert.Equal((HomeForm.TapsPerPacket - 1f) / HomeForm.TapsPerPacket, meter.Fill, 0.001f);
         AssertPaid(game, (Mission.ClickRedBag, game.ShownCash()));
     });
 
@@ -228,7 +229,7 @@ public class PacketJourneys
             Assert.All(hidden, path => Assert.True(game.Shows(path)));
             game.DrawTheMissingStroke();
             game.CollectOfferedPacket();
-            TapTheClickPacket(game, 6);
+            TapTheClickPacket(game, HomeForm.TapsPerPacket);
             Assert.Equal("红包领取已达上限", game.Read("MsgDialog"));
             Frames.Pass(GameEntry.GmConfig.OfficialCD);
             Assert.DoesNotContain(hidden, game.Shows);

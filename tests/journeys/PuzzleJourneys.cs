@@ -95,15 +95,15 @@ public class PuzzleJourneys
     }
 
     [Fact]
-    public void EveryThirdMissOffersASkipThatCountsNoPass() => Phone.PlayOnce(game =>
+    public void TheLastMissAllowedOffersASkipThatCountsNoPass() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
 
-        MissThreeTimes(game);
+        MissUntilASkipIsOffered(game);
         game.Tap("TipsForm/Custum/ButtonCancal");
         Assert.Equal(1, game.Level);
 
-        MissThreeTimes(game);
+        MissUntilASkipIsOffered(game);
         game.Tap(Confirm);
         Assert.Equal((2, 0), (game.Level, Profile.PassLevelNum));
     });
@@ -143,18 +143,19 @@ public class PuzzleJourneys
     });
 
     [Fact]
-    public void AMissBreaksTheStreakOfFive() => Phone.PlayOnce(game =>
+    public void AMissBreaksTheStreak() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        game.PassLevels(4);
+        var streak = GameEntry.GmConfig.ContinuousRightCD;
+        game.PassLevels(streak - 1);
         game.DrawAWrongStroke();
         game.Tap(Confirm);
 
         var openings = new Openings();
-        game.PassLevels(5);
+        game.PassLevels(streak);
 
         var offers = openings.Of(UIFormId.RedPacketForm).Select(reply => RedPacketFormData.From(reply).Kind);
-        Assert.Equal([.. Enumerable.Repeat(RedPacketType.PassLevel, 5), RedPacketType.ContinuousRight], offers);
+        Assert.Equal([.. Enumerable.Repeat(RedPacketType.PassLevel, streak), RedPacketType.ContinuousRight], offers);
     });
 
     [Fact]
@@ -217,9 +218,9 @@ public class PuzzleJourneys
 
     private static string? Picture(Game game, string path) => game.WaitFor(path).Require<Image>().Sprite?.Name;
 
-    private static void MissThreeTimes(Game game)
+    private static void MissUntilASkipIsOffered(Game game)
     {
-        for (var i = 0; i < 2; i++)
+        for (var miss = 1; miss < GameEntry.GmConfig.WrongTimeSkipLevel; miss++)
         {
             game.DrawAWrongStroke();
             Assert.Equal("回答错误", game.Read(Message));

@@ -172,8 +172,9 @@ public class WheelJourneys
 
         phone.Play(game =>
         {
-            // The wheel opens before the debts are credited, and so before the server has received the bonus.
-            var credit = new Wire().HoldNext("doMission");
+            // The wheel opens before the debts are credited, and so before the server has received the bonus. The
+            // network is slow, and the login's calls take their time while the credit is held back.
+            var credit = new Wire { Lag = TimeSpan.FromSeconds(0.5) }.HoldNext("doMission");
             game.DismissPopups();
             game.Tap("HomeForm/Btn_Dial");
             Frames.Pass(1);

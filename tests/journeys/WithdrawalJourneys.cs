@@ -13,10 +13,10 @@ public class WithdrawalJourneys
     private static readonly long FirstCost = Economy.Withdrawals[0].Cost;
 
     [Fact]
-    public void FivePassesAndABoundAccountWithdrawTheFirstTier() => Phone.PlayOnce(game =>
+    public void TheFirstTiersPassesAndABoundAccountWithdrawIt() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        for (var level = 1; level <= 5; level++)
+        for (var level = 1; level <= PassesAskedBy(tier: 0); level++)
         {
             game.DrawTheMissingStroke();
             game.CollectOfferedPacket();
@@ -36,7 +36,7 @@ public class WithdrawalJourneys
         Assert.Equal(Yuan(left), game.Read("GetCashForm/Text_Cash"));
         Assert.Equal(TiersAfter(withdrawn: 1), Tiers(game));
         AssertRefused(game, "条件未满足，无法提现");
-        game.CountPassesUpTo(15);
+        game.CountPassesUpTo(PassesAskedBy(tier: 1));
         AssertRefused(game, "红包数量不足，无法提现");
 
         Assert.Equal([$"提现{Yuan(FirstCost)} 等待审核"], Records(game));
@@ -48,7 +48,7 @@ public class WithdrawalJourneys
     public void ThePersonalCentreFollowsABindingAndAWithdrawalMadeFromIt() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        game.CountPassesUpTo(5);
+        game.CountPassesUpTo(PassesAskedBy(tier: 0));
         game.EarnUpTo(FirstCost + 1);
         var earned = game.Server.Balance();
         game.Tap("HomeForm/Btn_PersonalCenter");
@@ -87,7 +87,7 @@ public class WithdrawalJourneys
     {
         game.StartPlaying();
         game.InviteFriends("阿福");
-        game.CountPassesUpTo(5);
+        game.CountPassesUpTo(PassesAskedBy(tier: 0));
         game.EarnUpTo(FirstCost);
         var earned = game.Server.Balance();
         game.Tap(Entry);
@@ -125,6 +125,12 @@ public class WithdrawalJourneys
     }
 
     /// <summary>A sign for each tier: x withdrawn, * current, - later.</summary>
+    /// <summary>What the game's table says a withdrawal tier asks of passes; none where it asks for a level.</summary>
+    private static int PassesAskedBy(int tier) => HotfixGameEntry.DataTable.Require<GMGetCashInfo>().GetAllDataRows()[tier]
+        is { VisibleConditionType: (int)GetCashConditionType.PassLevel } row
+        ? row.VisibleCondition
+        : 0;
+
     private static string Tiers(Game game) => string.Concat(game.WaitFor("GetCashForm/Grid").Children.Select(tier =>
         tier.Require("Image_Received").Active ? 'x'
         : tier.Require<Image>().Sprite?.Name == "TX_dikuang_09" ? '*' : '-'));

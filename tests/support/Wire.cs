@@ -21,6 +21,9 @@ internal sealed class Wire : DelegatingHandler
     /// <summary>While set, every call fails as it would with the server gone, a held one too once it is let through.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>How long each call takes to set out, as on a slow network.</summary>
+    public TimeSpan Lag { get; init; }
+
     public int Count(string name) => calls.Count(call => call == name);
 
     public void DropNext(string name) => nextAnswers[name] = _ => throw new HttpRequestException("No connection.");
@@ -32,20 +35,18 @@ internal sealed class Wire : DelegatingHandler
     /// <param name="making">What makes the call, done once the hold is in place: the call may go out within it.</param>
     public Action HoldNext(string name, bool replyOnly = false, Action? making = null)
     {
-        var (gate, count, patience) = (new TaskCompletionSource(), Count(name), Frames.Patience);
+        var (gate, count) = (new TaskCompletionSource(), Count(name));
         holds[name] = (gate.Task, replyOnly);
         making?.Invoke();
-        Frames.Patience = TimeSpan.FromSeconds(0.2);
         Frames.Until(() => Count(name) > count);
         Frames.Step();
-        Frames.Patience = patience;
         return () =>
         {
             gate.SetResult();
             // Frames no longer wait for this call, and would run it into its time limit, or run on without its
             // reply while a busy machine carries it back.
-            SpinWait.SpinUntil(() => heldCalls == 0, patience);
-            MainThread.WaitForWorkGivenUp(patience);
+            SpinWait.SpinUntil(() => heldCalls == 0, Frames.Patience);
+            MainThread.WaitForWorkGivenUp(Frames.Patience);
         };
     }
 
@@ -78,6 +79,7 @@ internal sealed class Wire : DelegatingHandler
         calls.Enqueue(name);
         if (IsDown)
             throw new HttpRequestException("No connection.");
+        await Task.Delay(Lag, abort);
         if (holds.TryRemove(name, out var hold))
             return await SendHeld(hold.Gate, hold.ReplyOnly, request, abort);
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(abort);
@@ -104,6 +106,7 @@ internal sealed class Wire : DelegatingHandler
         Task gate, bool replyOnly, HttpRequestMessage request, CancellationToken abort)
     {
         Interlocked.Increment(ref heldCalls);
+        MainThread.HeldBackByHost();
         if (!replyOnly)
             await gate;
         if (IsDown)

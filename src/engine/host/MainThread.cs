@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Kestro.Engine;
 
@@ -7,9 +8,13 @@ namespace Kestro.Engine;
 /// </summary>
 public static class MainThread
 {
+    private static readonly TimeSpan LookAgain = TimeSpan.FromMilliseconds(10);
     private static readonly ConcurrentQueue<Action> Queue = new();
-    private static readonly HashSet<Task> InFlight = [];
+    private static readonly Dictionary<Task, Work> InFlight = [];
     private static readonly HashSet<Task> GivenUp = [];
+
+    /// <summary>The background work that the code running now belongs to, if any.</summary>
+    private static readonly AsyncLocal<Work?> Current = new();
 
     internal static SynchronizationContext Context { get; } = new QueueContext();
 
@@ -22,16 +27,32 @@ public static class MainThread
     /// </summary>
     public static void RunInBackground<T>(Func<Task<T>> work, Action<Task<T>> done)
     {
-        Task? delivery = null;
-        delivery = Task.Run(work).ContinueWith(
-            result => Post(() =>
+        var (item, delivery) = (new Work(), (Task?)null);
+        delivery = Task.Run(() =>
             {
-                InFlight.Remove(delivery!);
-                GivenUp.Remove(delivery!);
-                done(result);
-            }),
-            TaskScheduler.Default);
-        InFlight.Add(delivery);
+                Current.Value = item;
+                return work();
+            })
+            .ContinueWith(
+                result => Post(() =>
+                {
+                    InFlight.Remove(delivery!);
+                    GivenUp.Remove(delivery!);
+                    done(result);
+                }),
+                TaskScheduler.Default);
+        InFlight.Add(delivery, item);
+    }
+
+    /// <summary>
+    /// Called from background work that its host keeps from ending on purpose, as a test holds back a reply: frames
+    /// stop waiting for it at once, and the rest of the work in flight is still waited for with the host's patience.
+    /// <see cref="WaitForWorkGivenUp"/> waits for it once the host lets it go. Safe from any thread.
+    /// </summary>
+    public static void HeldBackByHost()
+    {
+        if (Current.Value is { } work)
+            work.IsHeldBack = true;
     }
 
     /// <summary>The same for code that awaits: the task ends on the main thread, in a later frame.</summary>
@@ -48,11 +69,22 @@ public static class MainThread
     /// </summary>
     public static void WaitForBackgroundWork(TimeSpan patience)
     {
+        if (InFlight.Count == 0)
+            return;
+
         // Work that outlasts the patience once is not waited for again: it may be meant to time out in game time.
-        if (InFlight.Count > 0 && !Task.WaitAll([.. InFlight], patience))
+        // Work may be held back while this waits, and is looked at again every little while.
+        var clock = Stopwatch.StartNew();
+        while (Unfinished() is { Length: > 0 } unfinished)
         {
-            GivenUp.UnionWith(InFlight.Where(task => !task.IsCompleted));
-            InFlight.RemoveWhere(task => !task.IsCompleted);
+            var left = patience - clock.Elapsed;
+            if (left <= TimeSpan.Zero)
+            {
+                GiveUp(unfinished);
+                return;
+            }
+
+            Task.WaitAll(unfinished, left < LookAgain ? left : LookAgain);
         }
     }
 
@@ -66,10 +98,31 @@ public static class MainThread
             Task.WaitAll([.. GivenUp], patience);
     }
 
+    /// <summary>The work in flight still to be waited for; what its host holds back is given up on the way.</summary>
+    private static Task[] Unfinished()
+    {
+        GiveUp([.. InFlight.Where(entry => entry.Value.IsHeldBack && !entry.Key.IsCompleted).Select(entry => entry.Key)]);
+        return [.. InFlight.Keys.Where(task => !task.IsCompleted)];
+    }
+
+    private static void GiveUp(Task[] tasks)
+    {
+        foreach (var task in tasks)
+        {
+            InFlight.Remove(task);
+            GivenUp.Add(task);
+        }
+    }
+
     internal static void Drain()
     {
         for (var waiting = Queue.Count; waiting > 0 && Queue.TryDequeue(out var action); waiting--)
             Log.Guard(action);
+    }
+
+    private sealed class Work
+    {
+        public volatile bool IsHeldBack;
     }
 
     private sealed class QueueContext : SynchronizationContext

@@ -3,7 +3,8 @@ namespace Kestro.Hotfix;
 // The packet that is charged by tapping. It needs no video and no screen of its own.
 public sealed partial class HomeForm
 {
-    private const int TapsPerPacket = 6;
+    /// <summary>The taps that charge one packet; the last of them pays it.</summary>
+    public const int TapsPerPacket = 6;
     private const float MeterSeconds = 0.3f;
 
     private SceneObject Btn_ClickRP = null!;
