@@ -18,12 +18,12 @@ public class PacketJourneys
     private static PlayerService Player => PlayerService.Instance;
 
     [Fact]
-    public void FivePassesPayFivePacketsAndTheStreakOne() => Phone.PlayOnce(game =>
+    public void AStreakOfPassesPaysEachPassAndTheStreakOne() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
-        var paid = new List<(string, double)>();
+        var (paid, streak) = (new List<(string, double)>(), GameEntry.GmConfig.ContinuousRightCD);
 
-        for (var level = 1; level <= 5; level++)
+        for (var level = 1; level <= streak; level++)
         {
             game.DrawTheMissingStroke();
             paid.Add((level == 1 ? Mission.LevelRedBagFirst : Mission.LevelRedBag, game.CollectOfferedPacket()));
@@ -33,10 +33,10 @@ public class PacketJourneys
 
         AssertPaid(game, [.. paid]);
         var (playerLevel, thresholds) = (Player.UserData.PlayerLevel, Economy.LevelThresholds);
-        Assert.Equal(thresholds.Count(passes => passes <= 5), playerLevel);
+        Assert.Equal(thresholds.Count(passes => passes <= streak), playerLevel);
         Assert.Equal($"{playerLevel}", game.Read("HomeForm/BG_Level"));
         var (from, to) = (thresholds[playerLevel - 1], thresholds[playerLevel]);
-        var fill = (float)(5 - from) / (to - from);
+        var fill = (float)(streak - from) / (to - from);
         Assert.Equal(fill, game.Find("HomeForm/Image_LevelFG")!.Require<Image>().Fill);
     });
 

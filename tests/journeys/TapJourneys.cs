@@ -149,6 +149,8 @@ public class TapJourneys
     public void TheSecondOfTwoQuickTapsThatCloseADialogDrawsNoDotOnTheBoardBeneath() => Phone.PlayOnce(game =>
     {
         game.StartPlaying();
+        // Each miss here is to be answered by 回答错误, never by the offer to skip the level.
+        GameEntry.GmConfig.WrongTimeSkipLevel = int.MaxValue;
         var tapsThatClose = new (string Name, Action<Vector2> Tap)[]
         {
             ("a double tap", point =>

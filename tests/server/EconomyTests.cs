@@ -95,8 +95,11 @@ public sealed class EconomyTests
         // The day's spins, all used, earn one bonus: the wheel asks for no second.
         Assert.Equal(1, Economy.Packets[PacketType.DialProgress].PerDay);
 
-        var leastFromFiveLevels = Economy.FirstPassAmount + 4 * Economy.Packets[PacketType.PassLevel].Least;
-        Assert.True(tiers[0] is [<= 5, Passes, ..] && leastFromFiveLevels >= Economy.Withdrawals[0].Cost);
+        // The passes that the first withdrawal asks for, no more than five, pay for it: the first pass, and the
+        // smallest pass packet for each of the others.
+        Assert.True(tiers[0] is [<= 5, Passes, ..]);
+        var leastFromThosePasses = Economy.FirstPassAmount + (tiers[0][0] - 1) * Economy.Packets[PacketType.PassLevel].Least;
+        Assert.True(leastFromThosePasses >= Economy.Withdrawals[0].Cost);
     }
 
     private static IEnumerable<string> Numbered<T>()
