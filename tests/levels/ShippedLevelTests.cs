@@ -43,11 +43,12 @@ public class ShippedLevelTests
         Assert.True(Vector2.Distance(Board.ToWorld(new Vector2(1024, 0)), Corner(glyph.Rect.Max)) < 0.001f);
     });
 
+    /// <summary>Every level, as a sample of them would hide the few that a player finds hard.</summary>
     [Fact]
     public void HonestStrokesCountAndOthersDoNot()
     {
         var figures = new StringWriter();
-        Assert.True(StrokeSurvey.Run(figures, everyNthRow: 9) == 0, figures.ToString());
+        Assert.True(StrokeSurvey.Run(figures) == 0, figures.ToString());
     }
 
     [Fact]

@@ -39,17 +39,16 @@ public sealed class StrokeSurvey
     private readonly Tally traces = new();
 
     /// <summary>Prints the figures, one a line; the result is 1 when any of them misses its mark.</summary>
-    /// <param name="everyNthRow">Above 1 for a quicker, coarser look.</param>
-    public static int Run(TextWriter output, int everyNthRow = 1)
+    public static int Run(TextWriter output)
     {
         var passed = false;
         Phone.PlayOnce(game =>
         {
             var (bench, survey) = (new StrokeBench(game), new StrokeSurvey());
-            foreach (var level in CentreLines.OfAllRows().Where(level => (level.Row - 1) % everyNthRow == 0))
+            foreach (var level in CentreLines.OfAllRows())
                 survey.DrawOn(level, samples => bench.Draw(level.Row, Array.ConvertAll(samples, OnAPixel)));
             passed = survey.Report(output);
-            HandwritingSurvey.Report(bench, output, everyNthRow);
+            HandwritingSurvey.Report(bench, output);
         });
         return passed ? 0 : 1;
     }

@@ -47,11 +47,10 @@ public static class HandwritingSurvey
         }
     }
 
-    /// <param name="everyNthRow">Above 1 for a quicker, coarser look.</param>
-    public static void Report(StrokeBench bench, TextWriter output, int everyNthRow = 1, string? placedFolder = null)
+    public static void Report(StrokeBench bench, TextWriter output, string? placedFolder = null)
     {
         bench.AddRows(RealHandLevels.WordRows());
-        var (shipped, realHand) = (Every(CentreLines.OfAllRows()), Every(RealHandLevels.CentreLinesOfAllRows()));
+        var (shipped, realHand) = (CentreLines.OfAllRows(), RealHandLevels.CentreLinesOfAllRows());
         (string Name, string File, List<CentreLines> Levels)[] sets =
         [
             ("held", HandwritingSets.Held, shipped),
@@ -76,8 +75,6 @@ public static class HandwritingSurvey
                     .Where(attempt => attempt.Samples is not null)
                     .Select(attempt => JsonSerializer.Serialize(Placed(attempt), PlacedFormat)));
         }
-
-        List<CentreLines> Every(List<CentreLines> rows) => [.. rows.Where((_, i) => i % everyNthRow == 0)];
     }
 
     private static IEnumerable<Attempt> Attempts(
