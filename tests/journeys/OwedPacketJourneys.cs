@@ -194,7 +194,7 @@ public class OwedPacketJourneys
         game.Tap("ReplenishTipsForm/Btn_Get");
         Frames.Until(() => wire.Count("send-red") == 2);
         Frames.Pass(0.5);
-        wire.RefuseNext("send-red", 8);
+        wire.RefuseNext("send-red", (int)GameServerError.DailyLimit);
         game.Tap("TipsForm/Custum/ButtonSure");
         Frames.Pass(0.5);
 

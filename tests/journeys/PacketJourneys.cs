@@ -102,7 +102,7 @@ public class PacketJourneys
         game.StartPlaying();
         Player.AddTipsNum(-Player.UserData.MTipsNum);
 
-        new Wire().RefuseNext("send-red", 8);
+        new Wire().RefuseNext("send-red", (int)GameServerError.DailyLimit);
         BuyAHint(game);
         Assert.False(game.Shows("OpenRedPacketForm"));
 

@@ -97,7 +97,7 @@ public class SignInJourneys
     [Fact]
     public void NeitherAMissingPacketNorAnAbandonedVideoCostsTheDay() => Phone.PlayOnce(game =>
     {
-        new Wire().RefuseNext("send-red", 1);
+        new Wire().RefuseNext("send-red", (int)Kestro.Hotfix.GameServerError.BadRequest);
         game.LogInAsVisitor();
         game.Tap(Claim);
         Assert.Equal("网络连接失败，请稍后重试", game.AcknowledgeTips());

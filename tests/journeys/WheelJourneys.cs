@@ -241,7 +241,7 @@ public class WheelJourneys
     {
         var wire = new Wire();
         OpenTheWheel(game);
-        wire.RefuseNext("send-red", 1);
+        wire.RefuseNext("send-red", (int)GameServerError.BadRequest);
         game.Tap(Spin);
         Frames.Pass(1);
         Assert.Equal(DaysSpins, SpinsLeft(game));

@@ -52,8 +52,8 @@ public sealed class BadInputTests : ServerUnderTest
         var player = NewPlayer();
         var before = Server.SavedPlayer(player.Id);
 
-        Assert.All(cases, c => Assert.Equal(1, player.Game(c.Command, c.Data).Error()));
-        Assert.Equal(1, NewDevice().Game("send-red", new { mValue = 1 }).Error());
+        Assert.All(cases, c => Assert.Equal((long)GameError.BadRequest, player.Game(c.Command, c.Data).Error()));
+        Assert.Equal((long)GameError.BadRequest, NewDevice().Game("send-red", new { mValue = 1 }).Error());
         Assert.Equal(before, Server.SavedPlayer(player.Id));
     }
 

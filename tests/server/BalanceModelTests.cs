@@ -88,7 +88,7 @@ public sealed class BalanceModelTests : ServerUnderTest
             var packet = Unreliably(() => caller.Ask(type));
             var (mission, _, _, perDay) = Economy.Packets[type];
             var isDue = paidToday.Count(paid => paid == mission) < perDay;
-            Assert.Equal(isDue ? 0 : 8, packet.Error());
+            Assert.Equal((long)(isDue ? GameError.None : GameError.DailyLimit), packet.Error());
             if (!isDue || random.Next(4) == 0)
                 return;
 

@@ -70,7 +70,7 @@ public sealed class GameCommandTests : ServerUnderTest
 
         var spins = Economy.Packets[PacketType.Dial].PerDay;
         Assert.All(granted[..spins], packet => Assert.Equal(0, player.Collect(packet).Error()));
-        Assert.Equal(8, player.Ask(PacketType.Dial).Error());
+        Assert.Equal((long)GameError.DailyLimit, player.Ask(PacketType.Dial).Error());
         var spin = Economy.Packets[PacketType.Dial].Mission;
         Assert.Equal("-1", player.Credit(spin, granted[spins].Number("mMoney")).Outcome());
         Clock.Advance(TimeSpan.FromHours(14.9));
@@ -96,10 +96,10 @@ public sealed class GameCommandTests : ServerUnderTest
 
             var profile = player.LogIn();
             Assert.Equal((day, now), (profile.Number("mSignInCount"), profile.Number("mLastSignInTime")));
-            Assert.Equal(2, player.Ask(PacketType.Sign).Error());
+            Assert.Equal((long)GameError.NoneLeft, player.Ask(PacketType.Sign).Error());
         }
 
-        Assert.Equal(2, player.Ask(PacketType.Sign).Error());
+        Assert.Equal((long)GameError.NoneLeft, player.Ask(PacketType.Sign).Error());
     }
 
     [Fact]
@@ -227,7 +227,8 @@ public sealed class GameCommandTests : ServerUnderTest
 
         Assert.True(amounts[0] > amounts[2] && amounts[2] > amounts[^1]);
         Assert.InRange(Server.Balance(), Economy.CashCap, Economy.CashCap + Economy.PiggyBank.MostPerDay - 1);
-        Assert.Equal((6, 0), (player.Ask(PacketType.Move).Error(), player.Ask(PacketType.Sign).Error()));
+        var (move, sign) = (player.Ask(PacketType.Move).Error(), player.Ask(PacketType.Sign).Error());
+        Assert.Equal(((long)GameError.CashCapReached, 0), (move, sign));
     }
 
     /// <summary>Tells the server, as the game does, that the player has used the day's spins. Always true.</summary>

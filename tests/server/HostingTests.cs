@@ -56,7 +56,7 @@ public sealed class HostingTests : ServerUnderTest
         Assert.Equal((40 + Economy.PiggyBank.ShareOf(300), 0), Replies.PiggyBank(player.LogIn()));
 
         var alike = player.Ask(PacketType.Move);
-        Assert.Equal(9, player.Receive(alike, "owed").Error());
+        Assert.Equal((long)GameError.NotPaid, player.Receive(alike, "owed").Error());
         Assert.Equal(0, player.Collect(alike).Error());
     }
 
