@@ -101,7 +101,7 @@ public class LoginJourneys
     [Fact]
     public void ARefusedRegistrationShowsThePlatformsWordsAndGoesBackToTheChoice() => Phone.PlayOnce(game =>
     {
-        new Wire().RefuseNext("registerWithWechat", "-19", "该账号已被注销");
+        new Wire().RefuseNext("registerWithWechat", PlatformRefusals.SignedInElsewhere, "该账号已被注销");
         game.Agree();
         game.Tap("LoginForm/LoginButton");
         game.SignIn();
@@ -120,7 +120,7 @@ public class LoginJourneys
 
         phone.Play(game =>
         {
-            new Wire().RefuseNext("getUserInfo", "-611", "no such user");
+            new Wire().RefuseNext("getUserInfo", PlatformRefusals.NoAccount, "no such user");
 
             game.Tap("LoginForm/VisitorButton");
             game.WaitForLogin();

@@ -74,9 +74,10 @@ public sealed class BadInputTests : ServerUnderTest
         var player = NewPlayer();
         player.Credit(pass.Mission, 5, requestId: "a");
 
-        Assert.All(requests, request => Assert.Equal("-3", player.Platform("doMission", request).Outcome()));
-        Assert.Equal(("-3", "-3"), (player.Withdraw(pass.Mission).Outcome(), player.Bind(" ").Outcome()));
-        Assert.Equal("-4", player.Platform("transformAll").Outcome());
+        var bad = PlatformRefusal.BadRequest("").Code;
+        Assert.All(requests, request => Assert.Equal(bad, player.Platform("doMission", request).Outcome()));
+        Assert.Equal((bad, bad), (player.Withdraw(pass.Mission).Outcome(), player.Bind(" ").Outcome()));
+        Assert.Equal(PlatformRefusal.NotOffered().Code, player.Platform("transformAll").Outcome());
         Assert.Equal(5, Server.Ledger().Single().Balance);
     }
 }

@@ -48,6 +48,7 @@ public sealed class BalanceModelTests : ServerUnderTest
     private sealed class ModelPlayer
     {
         private static readonly PacketType[] Types = [.. Economy.Packets.Keys];
+        private static readonly string Limit = PlatformRefusal.LimitReached().Code;
 
         private readonly Caller caller;
         private readonly Random random;
@@ -105,13 +106,14 @@ public sealed class BalanceModelTests : ServerUnderTest
         {
             var day = random.Next(1, Economy.SignInAmounts.Count + 1);
             var (mission, amount) = (Economy.SignInMission(day), random.NextInt64(1, Economy.SignInAmounts[day - 1]));
-            Transfer(mission, amount, WasPaid(mission) ? "-1" : "ok", id => caller.Credit(mission, amount, id));
+            Transfer(mission, amount, WasPaid(mission) ? Limit : "ok", id => caller.Credit(mission, amount, id));
         }
 
         private void Withdraw()
         {
             var (task, cost) = Economy.Withdrawals[random.Next(Economy.Withdrawals.Count)];
-            Transfer(task, -cost, WasPaid(task) ? "-1" : cost > Balance ? "-5" : "ok", id => caller.Withdraw(task, id));
+            var expected = WasPaid(task) ? Limit : cost > Balance ? PlatformRefusal.NotEnoughCash().Code : "ok";
+            Transfer(task, -cost, expected, id => caller.Withdraw(task, id));
         }
 
         private bool WasPaid(string task) => Transfers.Exists(transfer => transfer.Task == task);

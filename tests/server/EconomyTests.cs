@@ -57,6 +57,11 @@ public sealed class EconomyTests
             (limit.Code, limit.Message, notOffered.Code, notOffered.Code),
             (Game.PlatformRefusals.DailyLimit, Game.PlatformRefusals.DailyLimitWords, Game.PlatformRefusals.NotOffered,
                 Kestro.Sdk.PlatformReply.NotOffered()["code"]!.GetValue<string>()));
+        Assert.Equal(
+            (Game.PlatformRefusals.NoAccount, Game.PlatformRefusals.SignedOut, Game.PlatformRefusals.AccountTaken,
+                Game.PlatformRefusals.AccountTaken, Game.PlatformRefusals.SignedInElsewhere),
+            (PlatformRefusal.NotRegistered().Code, PlatformRefusal.SignedOut().Code, PlatformRefusal.IdentityTaken().Code,
+                PlatformRefusal.AlreadyBound().Code, PlatformRefusal.AlreadySignedIn().Code));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class GameCommandTests : ServerUnderTest
         Assert.All(granted[..spins], packet => Assert.Equal(0, player.Collect(packet).Error()));
         Assert.Equal((long)GameError.DailyLimit, player.Ask(PacketType.Dial).Error());
         var spin = Economy.Packets[PacketType.Dial].Mission;
-        Assert.Equal("-1", player.Credit(spin, granted[spins].Number("mMoney")).Outcome());
+        Assert.Equal(PlatformRefusal.LimitReached().Code, player.Credit(spin, granted[spins].Number("mMoney")).Outcome());
         Clock.Advance(TimeSpan.FromHours(14.9));
         Assert.Equal(spins, player.LogIn().Number("mDialPlayNums"));
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kestro.Server;
 using SkiaSharp;
 
 namespace Kestro.Tests.Server;
@@ -9,12 +10,13 @@ public sealed class PlatformTests : ServerUnderTest
     public void AVisitorGetsTheSameAccountBackAfterLoggingOut()
     {
         var device = NewDevice();
-        Assert.Equal("-611", device.Platform("getUserInfo").Outcome());
+        Assert.Equal(PlatformRefusal.NotRegistered().Code, device.Platform("getUserInfo").Outcome());
         var id = device.Platform("registerVisitor").Text("getId");
         device.Platform("logout");
 
         var signIn = Kestro.Server.Economy.SignInMission(1);
-        Assert.Equal(("-2", "-2"), (device.Platform("getUserInfo").Outcome(), device.Credit(signIn, 1).Outcome()));
+        var signedOut = PlatformRefusal.SignedOut().Code;
+        Assert.Equal((signedOut, signedOut), (device.Platform("getUserInfo").Outcome(), device.Credit(signIn, 1).Outcome()));
         Assert.Equal(id, device.Platform("registerVisitor").Text("getId"));
         Assert.NotEqual(id, NewPlayer("other").Id);
     }
@@ -27,8 +29,9 @@ public sealed class PlatformTests : ServerUnderTest
         var signIn = new { code = $"simulated:{nickname}" };
 
         Assert.Equal((nickname, "ok"), (player.Bind(nickname).Text("getName"), player.Bind(nickname).Outcome()));
-        Assert.Equal(("-18", "-18"), (player.Bind("另一个").Outcome(), other.Bind(nickname).Outcome()));
-        Assert.Equal("-19", other.Platform("registerWithWechat", signIn).Outcome());
+        var (taken, bound) = (PlatformRefusal.IdentityTaken().Code, PlatformRefusal.AlreadyBound().Code);
+        Assert.Equal((bound, taken), (player.Bind("另一个").Outcome(), other.Bind(nickname).Outcome()));
+        Assert.Equal(PlatformRefusal.AlreadySignedIn().Code, other.Platform("registerWithWechat", signIn).Outcome());
 
         other.Platform("logout");
         var user = other.Platform("registerWithWechat", signIn);

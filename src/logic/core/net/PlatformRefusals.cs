@@ -13,4 +13,16 @@ public static class PlatformRefusals
 
     /// <summary>The platform does not offer the operation.</summary>
     public const string NotOffered = "-4";
+
+    /// <summary>The device has no account on the platform yet.</summary>
+    public const string NoAccount = "-611";
+
+    /// <summary>The device's account has signed out: there is none to go on with either.</summary>
+    public const string SignedOut = "-2";
+
+    /// <summary>The social account is bound to another player; the platform's words say so to the player.</summary>
+    public const string AccountTaken = "-18";
+
+    /// <summary>The device is signed in to another account, which the game goes on with; the words say so.</summary>
+    public const string SignedInElsewhere = "-19";
 }

@@ -61,7 +61,7 @@ public sealed partial class LoginForm
 
     private void CheckUser() => Player.GetUserInfo((success, user) =>
     {
-        hasNoAccount = !success && user is { code: "-611" or "-2" };
+        hasNoAccount = !success && user is { code: PlatformRefusals.NoAccount or PlatformRefusals.SignedOut };
         if (success)
         {
             LoginType = LoginType.OrvelLogin;
@@ -110,7 +110,7 @@ public sealed partial class LoginForm
         }
 
         GMDebug.LogError(user?.GetErrorMessage());
-        if (step == LoginType.WXLogin && user is { code: "-19" })
+        if (step == LoginType.WXLogin && user is { code: PlatformRefusals.SignedInElsewhere })
             Ask(LoginType.CheckLogin, user.msg ?? "", label: null);
         else
             OfferRetry(step, waitIn: LoginType.CheckLoginReload);

@@ -3,13 +3,11 @@ namespace Kestro.Hotfix;
 // The card on which a visitor binds a social account.
 public sealed partial class GetCashForm
 {
-    private const string AccountTakenCode = "-18";
-
     private SceneObject PlayerNode = null!;
 
     private static void ExplainRefusedBinding(SDKStatusBaseData? refusal)
     {
-        var (text, buttons) = refusal is { code: AccountTakenCode, msg: { } reason }
+        var (text, buttons) = refusal is { code: PlatformRefusals.AccountTaken, msg: { } reason }
             ? (reason, TipsFormData.OneButton)
             : ("绑定失败请重试", TipsFormData.TwoButtons);
         new TipsFormData("温馨提示", text, null, null, buttons).Show();
