@@ -47,8 +47,7 @@ public class LevelPacketJourneys
     [Fact]
     public void TheBarRunsFromMarkToMark() => Phone.PlayOnce(game =>
     {
-        float[] marks = [0.09f, 0.315f, 0.54f, 0.77f, 1];
-        var levels = Economy.Growth.Select(tier => tier.Level).ToArray();
+        var (marks, levels) = (LevelRedPacketForm.Marks, Economy.Growth.Select(tier => tier.Level).ToArray());
 
         // A level that lies a part of the way from that tier's level to the next's, and the fill there.
         (int, double) Between(int tier, int part)

@@ -124,13 +124,13 @@ public class WithdrawalJourneys
         Assert.Equal(reason, game.AcknowledgeTips());
     }
 
-    /// <summary>A sign for each tier: x withdrawn, * current, - later.</summary>
     /// <summary>What the game's table says a withdrawal tier asks of passes; none where it asks for a level.</summary>
     private static int PassesAskedBy(int tier) => HotfixGameEntry.DataTable.Require<GMGetCashInfo>().GetAllDataRows()[tier]
         is { VisibleConditionType: (int)GetCashConditionType.PassLevel } row
         ? row.VisibleCondition
         : 0;
 
+    /// <summary>A sign for each tier: x withdrawn, * current, - later.</summary>
     private static string Tiers(Game game) => string.Concat(game.WaitFor("GetCashForm/Grid").Children.Select(tier =>
         tier.Require("Image_Received").Active ? 'x'
         : tier.Require<Image>().Sprite?.Name == "TX_dikuang_09" ? '*' : '-'));

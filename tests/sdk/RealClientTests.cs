@@ -22,8 +22,9 @@ public sealed class RealClientTests
             game.WaitForLogin();
             var player = Hotfix.PlayerService.Instance;
 
-            for (var i = 0; i < 5; i++)
-                CollectPassPacket(i == 0 ? Mission.LevelRedBagFirst : Mission.LevelRedBag);
+            // The passes that the first withdrawal asks for pay for it; the first pass pays a packet of its own.
+            for (var pass = 0; game.Server.Balance() < Economy.Withdrawals[0].Cost; pass++)
+                CollectPassPacket(pass == 0 ? Mission.LevelRedBagFirst : Mission.LevelRedBag);
             var earned = game.Server.Balance();
             Assert.Equal(earned, player.UserData.MRedPacketCount);
 

@@ -47,11 +47,11 @@ public sealed class PlatformTests : ServerUnderTest
         JsonNode Record() => player.Platform("queryAssetInfo")["getWithdrawRecords"]!.AsArray().Single()!;
         var tier = Economy.Withdrawals[0];
         var earned = player.EarnAtLeast(tier.Cost);
-        Assert.Equal("-6", player.Withdraw(tier.Task).Outcome());
+        Assert.Equal(PlatformRefusal.NotBound().Code, player.Withdraw(tier.Task).Outcome());
 
         player.Bind("阿福");
         Assert.Equal("ok", player.Withdraw(tier.Task).Outcome());
-        Assert.Equal("reach the up limit", player.Withdraw(tier.Task).Text("msg"));
+        Assert.Equal(PlatformRefusal.LimitReached().Message, player.Withdraw(tier.Task).Text("msg"));
         Assert.Equal(
             ((double)tier.Cost / Economy.UnitsPerYuan, "2027-02-06"),
             ((double)Record()["getCashAmount"]!, Record().Text("getRequestDay")));
@@ -60,7 +60,7 @@ public sealed class PlatformTests : ServerUnderTest
         Assert.Equal(100, Record().Number("getStatus"));
 
         Assert.Equal(earned - tier.Cost, player.Game("exchange", new { mId = "1" }).Number("mCurMoney"));
-        Assert.Equal(5, player.Game("exchange", new { mId = "7" }).Error());
+        Assert.Equal((long)GameError.NoSuchTier, player.Game("exchange", new { mId = "7" }).Error());
     }
 
     [Fact]

@@ -107,18 +107,20 @@ internal sealed class Wire : DelegatingHandler
     {
         Interlocked.Increment(ref heldCalls);
         MainThread.HeldBackByHost();
-        if (!replyOnly)
-            await gate;
-        if (IsDown)
+        try
+        {
+            if (!replyOnly)
+                await gate;
+            if (IsDown)
+                throw new HttpRequestException("No connection.");
+            var reply = await base.SendAsync(request, abort);
+            if (replyOnly)
+                await gate;
+            return reply;
+        }
+        finally
         {
             Interlocked.Decrement(ref heldCalls);
-            throw new HttpRequestException("No connection.");
         }
-
-        var reply = await base.SendAsync(request, abort);
-        if (replyOnly)
-            await gate;
-        Interlocked.Decrement(ref heldCalls);
-        return reply;
     }
 }

@@ -15,7 +15,7 @@ internal sealed record Stroke(Outline Outline, Vector2[] CentreLine, StrokeType?
     /// </summary>
     public Stroke LaidAlong(Vector2[] line, float weight)
     {
-        if (line.SequenceEqual(CentreLine))
+        if (weight == 1 && line.SequenceEqual(CentreLine))
             return this;
         var stretch = Run / CentreLine.PathLength();
         return new(Outline.Moved(Carried), line, Type);

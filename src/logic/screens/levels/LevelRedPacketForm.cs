@@ -6,7 +6,7 @@ public sealed class LevelRedPacketForm : UIBaseForm
     private const int Claimed = 1;
 
     /// <summary>How far along the bar each tier's mark lies.</summary>
-    private static readonly float[] Marks = [0.09f, 0.315f, 0.54f, 0.77f, 1];
+    public static readonly float[] Marks = [0.09f, 0.315f, 0.54f, 0.77f, 1];
 
     private readonly RewardVideo video = new();
     private GMLevelRewardInfo[] levelRewards = [];
