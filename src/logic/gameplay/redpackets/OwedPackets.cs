@@ -26,6 +26,8 @@ public sealed class OwedPackets : Component
     private static OwedPackets Instance =>
         field ??= new SceneObject(nameof(OwedPackets)) { OutlivesScenes = true }.Add<OwedPackets>();
 
+    private static string LoggedIn => PlayerService.Instance.UserData.LoginId ?? "";
+
     private static List<OwedPacket> All => field ??= GameEntryBase.Setting.GetObject<List<OwedPacket>>(Key);
 
     /// <summary>What the player is owed for that packet: the debt there was, or a new one, stored at once.</summary>
@@ -35,7 +37,7 @@ public sealed class OwedPackets : Component
     /// </param>
     public static OwedPacket Owe(RedPacketFormData packet, Action? counts = null)
     {
-        var player = PlayerService.Instance.UserData.LoginId ?? "";
+        var player = LoggedIn;
         if (All.Find(owed => owed.Player == player && owed.IsFor(packet)) is { } known)
             return known;
 
@@ -55,27 +57,15 @@ public sealed class OwedPackets : Component
     }
 
     /// <summary>Whether the player who has logged in on this phone is owed a packet of that kind.</summary>
-    public static bool Holds(RedPacketType kind)
-    {
-        var player = PlayerService.Instance.UserData.LoginId ?? "";
-        return All.Exists(owed => owed.Player == player && owed.Packet.Kind == kind);
-    }
+    public static bool Holds(RedPacketType kind) =>
+        All.Exists(owed => owed.Player == LoggedIn && owed.Packet.Kind == kind);
 
     /// <summary>
     /// How many packets of that kind the player who has logged in has earned and the platform has not yet credited.
     /// The platform counts each on the day it credits it, so they are all today's, whenever they were earned.
     /// </summary>
-    public static int Unpaid(RedPacketType kind)
-    {
-        var (player, count) = (PlayerService.Instance.UserData.LoginId ?? "", 0);
-        foreach (var owed in All)
-        {
-            if (owed.Player == player && owed.Packet.Kind == kind && !owed.IsCredited)
-                count++;
-        }
-
-        return count;
-    }
+    public static int Unpaid(RedPacketType kind) =>
+        All.Count(owed => owed.Player == LoggedIn && owed.Packet.Kind == kind && !owed.IsCredited);
 
     /// <summary>Writes the debts to the disk now, not with the next batch of settings: a crash may follow.</summary>
     public static void Store()

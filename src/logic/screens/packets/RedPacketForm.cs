@@ -22,8 +22,7 @@ public sealed class RedPacketForm : UIBaseForm
     /// <summary>The day whose offer this is, for a packet that is one day's alone; else null.</summary>
     private DateTime? day;
 
-    private static DateTime Today => GMTimeUtils.CurrentNetTime.Date;
-    private bool IsOver => day is { } offered && offered != Today;
+    private bool IsOver => day is { } offered && !GMTimeUtils.IsToday(offered);
 
     public override void OnInit(Kestro.HotfixGuiForm uiFormLogic, object? userData)
     {
@@ -49,7 +48,7 @@ public sealed class RedPacketForm : UIBaseForm
 
         if (redPacketFormData.TitleSprite is { } title)
             UIUtils.ReplaceImageInAtlas(Image_RedPacketName, title, setNativeSize: true);
-        day = redPacketFormData.Kind == RedPacketType.DialProgress ? Today : null;
+        day = redPacketFormData.Kind == RedPacketType.DialProgress ? GMTimeUtils.CurrentNetTime : null;
         SubscribeUntilClosed(UIChangeEventArgs.EventId, OnUIChange);
     }
 
@@ -103,10 +102,11 @@ public sealed class RedPacketForm : UIBaseForm
 
     private void OnVideoEnded(CallBackStatus status)
     {
-        // Midnight has closed the offer while the video played.
+        // Midnight has closed the offer while the video played, or does so in this frame.
         if (IsOver)
         {
             TipsFormData.Notice(ExpiredText).Show();
+            Close();
             return;
         }
 

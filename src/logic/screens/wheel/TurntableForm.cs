@@ -53,7 +53,6 @@ public sealed class TurntableForm : UIBaseForm
     private static int Spins => PlayerService.Instance.UserData.DialPlayNums;
     private static float Progress => Math.Clamp((float)Spins / TurnRoundNum, 0, 1);
     private static bool IsFree => Spins < FreeSpins;
-    private static DateTime Today => GMTimeUtils.CurrentNetTime.Date;
     private static string AdScene => Constant.SdkCenterAd.SdkCenterAdBySlots;
     private bool IsBusy => isAsking || video.IsPlaying || isTrun;
     private bool IsOpen => hostObject.IsActiveInScene;
@@ -97,8 +96,7 @@ public sealed class TurntableForm : UIBaseForm
         PlayerService.Instance.KeepToToday();
         RewardVideo.Announce(AdScene);
         Report(StatisticsIdKey.TurntableFormShow);
-        SetLevelTime();
-        ProgressChange(full: true);
+        ShowTheDaysSpins();
         RoundT.LocalAngles = Vector3.Zero;
         SetPackPos([1]);
         isAsking = false;
@@ -142,11 +140,11 @@ public sealed class TurntableForm : UIBaseForm
             return;
         }
 
-        (isAskingForBonus, var day) = (true, Today);
+        (isAskingForBonus, var day) = (true, GMTimeUtils.CurrentNetTime);
         RedPacketService.Instance.ShowRedPacket(RedPacketType.DialProgress, (status, reply) =>
         {
             isAskingForBonus = false;
-            if (status == CallBackStatus.CALL_SUCCESS && day == Today)
+            if (status == CallBackStatus.CALL_SUCCESS && GMTimeUtils.IsToday(day))
                 bonusOffer = GameEntryBase.UI.OpenUIForm(UIFormId.RedPacketForm, reply);
             else if (reply is NetData { ErrorCode: (int)GameServerError.DailyLimit })
                 PlayerService.Instance.HadDialBonus();
@@ -163,14 +161,19 @@ public sealed class TurntableForm : UIBaseForm
                 Close();
                 break;
             case UIChangeEvent.NewDay:
-                SetLevelTime();
-                ProgressChange(full: true);
+                ShowTheDaysSpins();
                 OfferBonusIfDue();
                 break;
             case UIChangeEvent.RefreshRedPacket:
                 ShowGoal();
                 break;
         }
+    }
+
+    private void ShowTheDaysSpins()
+    {
+        SetLevelTime();
+        ProgressChange(full: true);
     }
 
     private void OnCloseClick()
@@ -184,10 +187,7 @@ public sealed class TurntableForm : UIBaseForm
         if (IsBusy)
             return;
         if (PlayerService.Instance.KeepToToday())
-        {
-            SetLevelTime();
-            ProgressChange(full: true);
-        }
+            ShowTheDaysSpins();
 
         if (SpinsLeft <= 0)
         {
